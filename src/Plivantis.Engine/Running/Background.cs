@@ -1,0 +1,70 @@
+using System.Collections.Concurrent;
+
+namespace Plivantis.Engine;
+
+/// <summary>Slow work beside the frame loop, whose results come back to it. The work must not touch the run.</summary>
+public static class Background
+{
+    /// <summary>Runs <paramref name="work"/> off the main thread, and one of the two others on it afterwards.</summary>
+    /// <remarks>Without <paramref name="failed"/>, a failure is reported to the host like any other fault.</remarks>
+    public static void Do<T>(Func<T> work, Action<T> done, Action<Exception>? failed = null)
+    {
+        var run = Run.Current;
+        failed ??= run.Host.Report;
+        run.Host.Offload(() =>
+        {
+            try
+            {
+                var result = work();
+                run.Post(() => done(result));
+            }
+            catch (Exception error)
+            {
+                run.Post(() => failed(error));
+            }
+        });
+    }
+
+    public static void Do(Action work, Action? done = null, Action<Exception>? failed = null) => Do(
+        () =>
+        {
+            work();
+            return true;
+        },
+        _ => done?.Invoke(),
+        failed);
+
+    /// <summary>Hands the outcome of a task, such as a download, to the main thread.</summary>
+    public static void Await<T>(Task<T> task, Action<T> done, Action<Exception> failed)
+    {
+        var run = Run.Current;
+        run.Mailbox.Expect(task.ContinueWith(
+            finished => run.Post(finished.IsCompletedSuccessfully
+                ? () => done(finished.Result)
+                : () => failed(finished.Exception?.InnerException ?? new TaskCanceledException(finished))),
+            TaskScheduler.Default));
+    }
+}
+
+/// <summary>The queue that carries work from any thread to the frame loop.</summary>
+sealed class Mailbox
+{
+    readonly ConcurrentQueue<Action> queue = new();
+    readonly List<Task> expected = [];
+
+    public Task AllExpected => Task.WhenAll(expected);
+
+    public void Post(Action action) => queue.Enqueue(action);
+
+    public void Expect(Task task)
+    {
+        expected.RemoveAll(other => other.IsCompleted);
+        expected.Add(task);
+    }
+
+    /// <summary>Runs what has arrived; whatever that posts in turn waits for the next frame.</summary>
+    public void Deliver()
+    {
+        for (int left = queue.Count; left > 0 && queue.TryDequeue(out var action); left--) Guard.Call(action);
+    }
+}
