@@ -23,6 +23,7 @@ public sealed class Run : IDisposable
         Preferences = new PreferenceCache(store);
         Enter();
         Stage = new Stage();
+        Stage.Open();
         Input = new InputRouter(Stage);
         Renderer = new Renderer(this);
     }
@@ -91,7 +92,7 @@ public sealed class Run : IDisposable
         Enter();
         Clock.Advance(seconds);
         Mailbox.Deliver();
-        Stage.SwitchScene();
+        Scenes.Switch();
         Stage.FirstFrames();
         while (Clock.TakeFixedStep())
         {

@@ -1,0 +1,73 @@
+using SkiaSharp;
+
+namespace Plivantis.Engine;
+
+/// <summary>
+/// An immutable vector picture with a size in pixels. The renderer turns it into pixels for whatever size it has on
+/// screen. Safe on any thread.
+/// </summary>
+public sealed class Sprite
+{
+    readonly Lazy<SKPicture> picture;
+
+    Sprite(Vector2 size, Lazy<SKPicture> picture, bool isDeferred) =>
+        (Size, this.picture, IsDeferred) = (size, picture, isDeferred);
+
+    public Vector2 Size { get; }
+
+    /// <summary>The drawing, from (0, 0) at its top left to <see cref="Size"/>.</summary>
+    public SKPicture Picture => picture.Value;
+
+    /// <summary>Too slow to draw within a frame: it appears a moment after it is first shown.</summary>
+    public bool IsDeferred { get; }
+
+    /// <summary>The SVG at a path of the run's content, such as <c>ui/home</c>.</summary>
+    public static Sprite Load(string path) => ContentFolder.Current.Sprite(path);
+
+    /// <summary>Records what <paramref name="paint"/> draws, with y down.</summary>
+    public static Sprite Paint(Vector2 size, Action<SKCanvas> paint)
+    {
+        using var recorder = new SKPictureRecorder();
+        paint(recorder.BeginRecording(SKRect.Create(size.X, size.Y)));
+        return new Sprite(size, new Lazy<SKPicture>(recorder.EndRecording()), isDeferred: false);
+    }
+
+    /// <summary>A sprite that is made and rasterised off the main thread when it is first needed.</summary>
+    public static Sprite Deferred(Vector2 size, Func<Sprite> make) => new(
+        size,
+        new Lazy<SKPicture>(
+            () => Paint(size, canvas => make().DrawInto(canvas, SKRect.Create(size.X, size.Y))).Picture,
+            LazyThreadSafetyMode.PublicationOnly),
+        isDeferred: true);
+
+    public static Sprite FromPixels(Texture texture) => Paint(new Vector2(texture.Width, texture.Height), canvas =>
+    {
+        using var image = texture.ToImage();
+        canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear));
+    });
+
+    /// <summary>Draws the picture stretched over a rectangle of a canvas.</summary>
+    public void DrawInto(SKCanvas canvas, SKRect target)
+    {
+        canvas.Save();
+        canvas.Translate(target.Left, target.Top);
+        canvas.Scale(target.Width / Size.X, target.Height / Size.Y);
+        canvas.DrawPicture(Picture);
+        canvas.Restore();
+    }
+
+    internal SKImage Rasterise(SKSizeI pixels, float cornerRadius = 0)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
+        var whole = SKRect.Create(pixels);
+        DrawInto(surface.Canvas, whole);
+        if (cornerRadius > 0)
+        {
+            using var outline = new SKRoundRect(whole, cornerRadius * pixels.Width);
+            surface.Canvas.ClipRoundRect(outline, SKClipOperation.Difference, antialias: true);
+            surface.Canvas.Clear();
+        }
+
+        return surface.Snapshot();
+    }
+}

@@ -1,0 +1,143 @@
+using SkiaSharp;
+
+namespace Plivantis.Engine;
+
+/// <summary>A sprite, with the radius of its corners as a fraction of its width.</summary>
+readonly record struct RasterSubject(Sprite Sprite, float CornerRadius = 0);
+
+/// <summary>Sprites as pixels, in the sizes at which they are on screen.</summary>
+sealed class RasterCache(Node root) : IDisposable
+{
+    const int LongestSide = 4096;
+    const int ScreensOfBudget = 12;
+
+    /// <summary>How many drawn frames a raster has to go unused before it counts as left behind.</summary>
+    const int IdleFrames = 3;
+
+    readonly Dictionary<RasterSubject, Entry> entries = [];
+    long budget;
+    long bytes;
+    long frame;
+    bool hasGrown;
+
+    public static SKSizeI PixelsFor(Vector2 size)
+    {
+        size *= Math.Min(1, LongestSide / Math.Max(size.X, size.Y));
+        return new SKSizeI(Math.Max(1, (int)MathF.Round(size.X)), Math.Max(1, (int)MathF.Round(size.Y)));
+    }
+
+    public static bool Fits(SKImage image, SKSizeI pixels) =>
+        Math.Abs(image.Width - pixels.Width) <= 1 && Math.Abs(image.Height - pixels.Height) <= 1;
+
+    public void FitBudgetTo(SKSizeI screen) => budget = 4L * screen.Width * screen.Height * ScreensOfBudget;
+
+    /// <summary>The raster that fits, or else the best stand-in for it; null when the sprite has none yet.</summary>
+    public SKImage? Nearest(RasterSubject subject, SKSizeI pixels)
+    {
+        if (!entries.TryGetValue(subject, out var entry)) return null;
+
+        Raster? best = null;
+        foreach (var raster in entry.Rasters)
+        {
+            if (best is null || Misfit(raster.Image, pixels) < Misfit(best.Image, pixels)) best = raster;
+        }
+
+        best?.UsedInFrame = frame;
+        return best?.Image;
+    }
+
+    public SKImage MakeNow(RasterSubject subject, SKSizeI pixels) =>
+        Keep(subject, subject.Sprite.Rasterise(pixels, subject.CornerRadius));
+
+    /// <summary>Rasterises off the main thread, one size of a sprite at a time, and then repaints the waiter.</summary>
+    public void Request(RasterSubject subject, SKSizeI pixels, Graphic? waiter)
+    {
+        if (Nearest(subject, pixels) is { } nearest && Fits(nearest, pixels)) return;
+
+        var entry = EntryOf(subject);
+        if (waiter is not null) entry.Waiters.Add(waiter);
+        if (!entry.IsUnderWay) Start(subject, pixels, entry);
+    }
+
+    public void EndFrame()
+    {
+        if (hasGrown && bytes > budget) Trim(budget * 3 / 4);
+        hasGrown = false;
+        frame++;
+    }
+
+    /// <summary>Frees the rasters that nothing shows, the longest unused first, down to a number of bytes.</summary>
+    public void Trim(long target)
+    {
+        var shown = root.FindAll<Image>().Where(image => image.IsShown).Select(image => image.Sprite).ToHashSet();
+        var idle = entries
+            .SelectMany(pair => pair.Value.Rasters
+                .OrderByDescending(raster => raster.UsedInFrame)
+                .Skip(shown.Contains(pair.Key.Sprite) ? 1 : 0)
+                .Where(raster => raster.UsedInFrame < frame - IdleFrames)
+                .Select(raster => (Subject: pair.Key, Entry: pair.Value, Raster: raster)))
+            .OrderBy(each => each.Raster.UsedInFrame)
+            .ToList();
+
+        foreach (var (subject, entry, raster) in idle.TakeWhile(_ => bytes > target))
+        {
+            bytes -= raster.Image.Info.BytesSize64;
+            raster.Image.Dispose();
+            entry.Rasters.Remove(raster);
+            if (entry is { Rasters: [], IsUnderWay: false }) entries.Remove(subject);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var raster in entries.Values.SelectMany(entry => entry.Rasters)) raster.Image.Dispose();
+        entries.Clear();
+    }
+
+    // A sprite that cannot be made is reported once, and stays under way so that it is not tried every frame.
+    void Start(RasterSubject subject, SKSizeI pixels, Entry entry)
+    {
+        entry.IsUnderWay = true;
+        Background.Do(() => subject.Sprite.Rasterise(pixels, subject.CornerRadius), image =>
+        {
+            entry.IsUnderWay = false;
+            Keep(subject, image);
+            foreach (var waiter in entry.Waiters) waiter.Repaint();
+            entry.Waiters.Clear();
+        });
+    }
+
+    SKImage Keep(RasterSubject subject, SKImage image)
+    {
+        EntryOf(subject).Rasters.Add(new Raster(image) { UsedInFrame = frame });
+        bytes += image.Info.BytesSize64;
+        hasGrown = true;
+        return image;
+    }
+
+    Entry EntryOf(RasterSubject subject) =>
+        entries.TryGetValue(subject, out var entry) ? entry : entries[subject] = new Entry();
+
+    // Shrinking a raster looks far better than stretching one.
+    static float Misfit(SKImage image, SKSizeI pixels)
+    {
+        float ratio = (float)(image.Width + image.Height) / (pixels.Width + pixels.Height);
+        return Fits(image, pixels) ? -1 : ratio >= 1 ? ratio - 1 : 3 * (1 / ratio - 1);
+    }
+
+    sealed class Raster(SKImage image)
+    {
+        public SKImage Image => image;
+
+        public long UsedInFrame { get; set; }
+    }
+
+    sealed class Entry
+    {
+        public List<Raster> Rasters { get; } = [];
+
+        public HashSet<Graphic> Waiters { get; } = [];
+
+        public bool IsUnderWay { get; set; }
+    }
+}

@@ -1,0 +1,6 @@
+namespace Plivantis.Game.Core;
+
+/// <summary>Turns an empty run into the game.</summary>
+public static class Launcher
+{
+}
