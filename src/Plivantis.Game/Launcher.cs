@@ -1,6 +1,28 @@
-namespace Plivantis.Game.Core;
+namespace Plivantis.Game;
 
 /// <summary>Turns an empty run into the game.</summary>
 public static class Launcher
 {
+    static readonly Lazy<IReadOnlyDictionary<string, Func<Node>>> ViewTemplates =
+        new(() => Views.Discover(typeof(Launcher).Assembly));
+
+    /// <summary>Loads what the first frames need. Meant for a worker thread, while the window opens.</summary>
+    public static void WarmUp()
+    {
+        var content = ContentFolder.Shipped;
+        foreach (string name in content.Names("ui", ".svg").OrderBy(name => name != "title")) content.Sprite($"ui/{name}");
+        _ = ViewTemplates.Value;
+    }
+
+    /// <summary>Sets the run up; its next frame opens the first scene.</summary>
+    public static void Start(Run run, Settings settings)
+    {
+        run.Enter();
+        run.Provide(settings);
+        run.Renderer.Backdrop = Theme.Ink;
+        foreach (var (path, template) in ViewTemplates.Value) Views.Define(path, template);
+    }
+
+    /// <summary>Shows the player a notice about the machine, such as a save that cannot be written.</summary>
+    public static void Tell(string title, string message) => Notice.Tell(title, message);
 }
