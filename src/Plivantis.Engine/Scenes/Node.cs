@@ -23,7 +23,7 @@ public partial class Node : SceneObject, IEnumerable<Node>
 
     public Node? Parent { get; private set; }
 
-    public ChildList Children => new(this);
+    public ChildList Children => field ??= new(this);
 
     /// <summary>The node's own switch. It is shown when it and all of its ancestors are active.</summary>
     public bool Active
@@ -179,7 +179,7 @@ public partial class Node : SceneObject, IEnumerable<Node>
 }
 
 /// <summary>The children of a node, in drawing order.</summary>
-public readonly struct ChildList(Node owner) : IReadOnlyList<Node>
+public sealed class ChildList(Node owner) : IReadOnlyList<Node>
 {
     public int Count => owner.ChildNodes.Count;
 
