@@ -3,7 +3,7 @@
 import fs from 'node:fs';
 import path from 'node:path';
 
-const target = process.argv[2];
+const target = path.resolve(process.argv[2]);
 const drawings = 'node_modules/@iconify-json/fluent-emoji-flat';
 const typeface = 'node_modules/@expo-google-fonts/fredoka';
 
