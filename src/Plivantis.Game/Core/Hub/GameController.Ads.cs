@@ -1,0 +1,53 @@
+namespace Plivantis.Game.Core;
+
+// The timed gate that buttons pass on their way to an interstitial, and what else screens share about ads.
+public sealed partial class GameController
+{
+    const float DefaultGateSeconds = 15;
+
+    /// <summary>The seconds for which the gate stays shut.</summary>
+    public float ShowInterTime { get; private set; } = DefaultGateSeconds;
+
+    public float ShowInterTimeCountDown { get; private set; }
+
+    /// <summary>Without it, the gate never opens.</summary>
+    public bool IsShowInterByTime { get; private set; }
+
+    /// <summary>The gate is open.</summary>
+    public bool IsReadyShowInterByTime { get; private set; }
+
+    /// <summary>
+    /// Asks for an interstitial if the gate is open. With an ad or without, the gate's wait starts again and
+    /// <paramref name="actiontClose"/> runs.
+    /// </summary>
+    /// <param name="isInGame">Makes no difference: an ad through this gate is always announced first.</param>
+    public void ShowInterByTime(string eventLogShow, Action? actiontClose, bool isInGame = false)
+    {
+        Close();
+
+        void Close()
+        {
+            (IsReadyShowInterByTime, ShowInterTimeCountDown) = (false, ShowInterTime);
+            actiontClose?.Invoke();
+        }
+    }
+
+    /// <summary>Tells the player, at the control that asked for one, that no rewarded video is ready.</summary>
+    public void ShowFail(Node transform) => moneyEffectController.SpawnEffectText_FlyUp(
+        transform.WorldPosition, Localization.Get("Video is not avaiable"), Colour.Red);
+
+    void SetUpTimedGate()
+    {
+        ShowInterTime = RemoteConfigController.GetFloatConfig(FirebaseConfig.INTER_SHOW_TIME, DefaultGateSeconds);
+        IsShowInterByTime = RemoteConfigController.GetBoolConfig(FirebaseConfig.IS_SHOW_INTER_BY_TIME, true);
+        if (IsShowInterByTime) ShowInterTimeCountDown = ShowInterTime;
+    }
+
+    void CountDownTimedGate()
+    {
+        if (!IsShowInterByTime || IsReadyShowInterByTime) return;
+
+        ShowInterTimeCountDown -= Time.Delta;
+        IsReadyShowInterByTime = ShowInterTimeCountDown <= 0;
+    }
+}

@@ -1,0 +1,122 @@
+namespace Plivantis.Game.Core;
+
+// Progress through the tracks, and on each page.
+public static partial class GameData
+{
+    const string HardPrefix = nameof(PlayMode.Hard);
+    const string IndexTestKey = "index_text";
+
+    /// <summary>Which of the normal level lists is played.</summary>
+    public static int IndexTest
+    {
+        get => Prefs.GetInt(IndexTestKey, 1);
+        set => Prefs.SetInt(IndexTestKey, value);
+    }
+
+    public static int LevelCurrentNormal
+    {
+        get => TrackPosition(KEY.LEVEL_CURRENT_NORMAL, LevelUnlock);
+        set => Prefs.SetInt(KEY.LEVEL_CURRENT_NORMAL, value);
+    }
+
+    public static int LevelCurrentHard
+    {
+        get => TrackPosition(KEY.LEVEL_CURRENT_HARD, LevelUnlock_Hard);
+        set => Prefs.SetInt(KEY.LEVEL_CURRENT_HARD, value);
+    }
+
+    /// <summary>The furthest level of a save from before the lock maps.</summary>
+    public static int LevelUnlock
+    {
+        get => Prefs.GetInt(KEY.LEVEL_UNLOCK);
+        set => Prefs.SetInt(KEY.LEVEL_UNLOCK, value);
+    }
+
+    public static int LevelUnlock_Hard
+    {
+        get => Prefs.GetInt(HardPrefix + KEY.LEVEL_UNLOCK);
+        set => Prefs.SetInt(HardPrefix + KEY.LEVEL_UNLOCK, value);
+    }
+
+    /// <summary>The cell at which the challenge list opens.</summary>
+    public static int LevelChallengeUnlock
+    {
+        get => Prefs.GetInt(KEY.LEVEL_CHALLENGE_UNLOCK);
+        set => Prefs.SetInt(KEY.LEVEL_CHALLENGE_UNLOCK, value);
+    }
+
+    /// <summary>Whether a sticker, counted from 1, is placed on the page with the id <paramref name="level"/>.</summary>
+    public static bool GetStickerLevel(int sticker, int level, PlayMode playMode) =>
+        Prefs.GetFlag(ModeKey($"{KEY.STICKER_LEVEL}_{sticker}_{level}", playMode));
+
+    public static void SetStickerLevel(int sticker, int level, bool isComplete, PlayMode playMode) =>
+        Prefs.SetFlag(ModeKey($"{KEY.STICKER_LEVEL}_{sticker}_{level}", playMode), isComplete);
+
+    /// <summary>The stickers placed on the page with the id <paramref name="level"/>.</summary>
+    public static int CurrentSticker(int level, PlayMode playMode) =>
+        Prefs.GetInt(ModeKey($"{KEY.CURRENT_STICKER}_{level}", playMode));
+
+    public static void SetCurrentSticker(int level, int value, PlayMode playMode) =>
+        Prefs.SetInt(ModeKey($"{KEY.CURRENT_STICKER}_{level}", playMode), value);
+
+    public static int TotalSticker(int level, PlayMode playMode) =>
+        Prefs.GetInt(TrackKey($"{KEY.TOTAL_STICKER}_{level}", playMode));
+
+    public static void SetTotalSticker(int level, int value, PlayMode playMode) =>
+        Prefs.SetInt(TrackKey($"{KEY.TOTAL_STICKER}_{level}", playMode), value);
+
+    /// <summary>By list position. Only challenge pictures still write it; the tracks have their lock maps.</summary>
+    public static bool GetLevelComplete(int level, PlayMode playMode) =>
+        Prefs.GetFlag(ModeKey($"{KEY.STATE_LEVEL}_{level}", playMode));
+
+    public static void SetLevelComplete(int level, int state, PlayMode playMode) =>
+        Prefs.SetInt(ModeKey($"{KEY.STATE_LEVEL}_{level}", playMode), state);
+
+    public static bool GetChallengeLevelUnlock(int level) =>
+        Prefs.GetFlag($"{KEY.CHALLENGE_LEVEL_UNLOCK}_level{level}");
+
+    public static void SetChallengeLevelUnlock(int level) =>
+        Prefs.SetFlag($"{KEY.CHALLENGE_LEVEL_UNLOCK}_level{level}", true);
+
+    /// <summary>The videos watched towards a challenge picture.</summary>
+    public static int GetCountAdsLevelOpenChallenge(int level) =>
+        Prefs.GetInt($"{KEY.COUNT_ADS_LEVEL_OPEN_CHALLENGE}_level{level}");
+
+    public static void SetCountAdsLevelOpenChallenge(int level, int value) =>
+        Prefs.SetInt($"{KEY.COUNT_ADS_LEVEL_OPEN_CHALLENGE}_level{level}", value);
+
+    /// <summary>The saved lock map of a track; an empty one when there is none, or none that can be read.</summary>
+    public static LevelDisplayInfo GetLevelDisplayInfo(PlayMode playMode)
+    {
+        string key = LockMapKey(playMode);
+        string json = Prefs.GetString(key);
+        if (json == "") return new LevelDisplayInfo();
+        if (LevelDisplayInfo.FromJson(json) is { } map) return map;
+
+        SetAside(key, json);
+        return new LevelDisplayInfo();
+    }
+
+    public static void SetLevelDisplayInfo(string json, PlayMode playMode) =>
+        Prefs.SetString(LockMapKey(playMode), json);
+
+    static string LockMapKey(PlayMode playMode) => $"{KEY.LEVEL_DISPLAY_INFO_DATA}_{playMode}";
+
+    /// <summary>Keeps a damaged text beside any earlier ones, so that the progress in it can still be rescued.</summary>
+    static void SetAside(string key, string text)
+    {
+        string spare = $"{key}_damaged";
+        for (int copy = 2; Prefs.GetString(spare, text) != text; copy++) spare = $"{key}_damaged_{copy}";
+        Prefs.SetString(spare, text);
+    }
+
+    static string ModeKey(string key, PlayMode playMode) => IsChallenge ? $"challenge{key}" : TrackKey(key, playMode);
+
+    static string TrackKey(string key, PlayMode playMode) => playMode == PlayMode.Hard ? HardPrefix + key : key;
+
+    static int TrackPosition(string key, int olderPosition)
+    {
+        if (Prefs.GetInt(key) <= 0 && olderPosition > 0) Prefs.SetInt(key, olderPosition);
+        return Prefs.GetInt(key);
+    }
+}
