@@ -16,9 +16,9 @@ function write(name, data) {
 }
 
 // A broken page or an unknown drawing is for the content check to report, so the pages are only searched here.
-const pages = fs.existsSync('pages') ? fs.readdirSync('pages') : [];
-const wanted = new Set(pages
-  .flatMap(page => [...fs.readFileSync(path.join('pages', page), 'utf8').matchAll(/"art"\s*:\s*"([\w-]+)"/g)])
+const pages = fs.existsSync('pages') ? fs.readdirSync('pages').map(page => path.join('pages', page)) : [];
+const wanted = new Set([...pages, 'catalogues/title.json']
+  .flatMap(file => [...fs.readFileSync(file, 'utf8').matchAll(/"art"\s*:\s*"([\w-]+)"/g)])
   .map(match => match[1]));
 
 fs.rmSync(target, { recursive: true, force: true });

@@ -11,6 +11,7 @@ public static class Launcher
     {
         var content = ContentFolder.Shipped;
         foreach (string name in content.Names("ui", ".svg").OrderBy(name => name != "title")) content.Sprite($"ui/{name}");
+        TitleCard.Cast(content);
         _ = ViewTemplates.Value;
     }
 
@@ -21,6 +22,14 @@ public static class Launcher
         run.Provide(settings);
         run.Renderer.Backdrop = Theme.Ink;
         foreach (var (path, template) in ViewTemplates.Value) Views.Define(path, template);
+
+        Scenes.Define(SceneName.INIT_SCENE, GameController.BuildInitScene);
+
+        Scenes.Define(SceneName.HOME_SCENE, () => new Node());
+
+        Scenes.Define(SceneName.GAME_PLAY, () => new Node());
+
+        Scenes.Load(SceneName.INIT_SCENE);
     }
 
     /// <summary>Shows the player a notice about the machine, such as a save that cannot be written.</summary>

@@ -5,7 +5,7 @@ public enum NetworkSetting { Auto, Online, Offline }
 public enum RendererSetting { Auto, Gpu, Cpu }
 
 /// <summary>The settings of a build. <c>settings.json</c> in the data folder overrides any of them.</summary>
-public sealed record Settings
+public sealed partial record Settings
 {
     /// <summary>The settings of the current run.</summary>
     public static Settings Current => Run.Current.Get<Settings>();

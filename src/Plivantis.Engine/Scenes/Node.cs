@@ -85,13 +85,8 @@ public partial class Node : SceneObject, IEnumerable<Node>
         Parent = parent;
         parent.children.Add(this);
         if (keepPlace) (WorldPosition, WorldScale) = (place, worldScale);
-        if (parent.IsInScene && !IsInScene)
-        {
-            Visit(static node => node.IsInScene = true);
-            Visit(static node => node.ForSelfAndComponents(static part => part.Create()));
-        }
-
-        RefreshTree();
+        if (parent.IsInScene && !IsInScene) JoinScene();
+        else RefreshTree();
         Reordered();
     }
 
@@ -133,6 +128,17 @@ public partial class Node : SceneObject, IEnumerable<Node>
     IEnumerator IEnumerable.GetEnumerator() => children.GetEnumerator();
 
     internal static Node NewRoot() => new("Screen") { IsInScene = true, IsShown = true };
+
+    // The subtree is already shown when it is created, so that its first hooks can start sequences and move nodes away.
+    void JoinScene()
+    {
+        List<Node> joining = [];
+        Visit(joining.Add);
+        foreach (var node in joining) node.IsInScene = true;
+        SettleShown();
+        foreach (var node in joining) node.ForSelfAndComponents(static part => part.Create());
+        foreach (var node in joining) node.ForSelfAndComponents(static part => part.Refresh());
+    }
 
     void Attach(Component component)
     {

@@ -11,7 +11,7 @@ public static class Labels
 
     public static Label Small(string text) => Fixed(text, Theme.Small);
 
-    public static Label Fixed(string text, TextStyle style) => new(text) { Style = style, MaxWidth = Popup.ContentWidth };
+    public static Label Fixed(string text, TextStyle style) => Value(style, text).With(new UILocalize());
 
     public static Label Value(TextStyle style, string text = "") => new(text) { Style = style, MaxWidth = Popup.ContentWidth };
 }
