@@ -38,8 +38,8 @@ public sealed partial class GameController
 
     void SetUpTimedGate()
     {
-        ShowInterTime = RemoteConfigController.GetFloatConfig(FirebaseConfig.INTER_SHOW_TIME, DefaultGateSeconds);
-        IsShowInterByTime = RemoteConfigController.GetBoolConfig(FirebaseConfig.IS_SHOW_INTER_BY_TIME, true);
+        ShowInterTime = DefaultGateSeconds;
+        IsShowInterByTime = true;
         if (IsShowInterByTime) ShowInterTimeCountDown = ShowInterTime;
     }
 
