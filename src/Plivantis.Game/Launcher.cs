@@ -20,6 +20,7 @@ public static class Launcher
     {
         run.Enter();
         run.Provide(settings);
+        LocalProviders.Install(new HouseAds(), new ConsentForms());
         run.Renderer.Backdrop = Theme.Ink;
         foreach (var (path, template) in ViewTemplates.Value) Views.Define(path, template);
 
@@ -29,6 +30,7 @@ public static class Launcher
 
         Scenes.Define(SceneName.GAME_PLAY, () => new Node());
 
+        ApplicationStart.OnStartBeforeSceneLoad();
         Scenes.Load(SceneName.INIT_SCENE);
     }
 

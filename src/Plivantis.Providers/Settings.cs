@@ -20,6 +20,11 @@ public sealed partial record Settings
     /// <summary>Where the player's country is looked up; without it, the system's region.</summary>
     public string CountryLookupUrl { get; init; } = "";
 
+    /// <summary>The key that the attribution provider knows this build by.</summary>
+    public string AttributionDeveloperKey { get; init; } = "";
+
+    public AdSettings Ads { get; init; } = new();
+
     /// <summary>Shows the cheat panel and the test buttons.</summary>
     public bool Cheats { get; init; }
 }

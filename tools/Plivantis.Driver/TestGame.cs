@@ -22,11 +22,14 @@ public sealed partial class TestGame : HeadlessRun
         ContentFolder? content = null,
         string? dataFolder = null) => new(settings ?? new Settings(), seed, store, content, dataFolder);
 
-    /// <summary>Starts the game and plays its first frame.</summary>
-    public TestGame Launch()
+    /// <summary>Starts the game and plays its first frame, and answers the consent form if that is due.</summary>
+    /// <param name="consent"><see cref="ConsentAnswer.Unasked"/> leaves the form to the caller.</param>
+    public TestGame Launch(ConsentAnswer consent = ConsentAnswer.Accepted)
     {
         Launcher.Start(Run, Settings);
         Frames();
+        if (consent != ConsentAnswer.Unasked && Run.Get<IConsent>().Answer == ConsentAnswer.Unasked && IsConsentDue)
+            AnswerConsent(consent == ConsentAnswer.Accepted);
         return this;
     }
 

@@ -22,6 +22,10 @@ public static class Popup
         where T : BaseBox, new() =>
         Bare<T>(box => CardAround(box, content(box), Ribbon(title(box)), close));
 
+    /// <summary>The same card alone, for something that is not on the popup stack.</summary>
+    public static Node LooseCard(string title, Node content) =>
+        CardAround<Node?>(null, content, Ribbon(Labels.Fixed(title, RibbonStyle)), close: null);
+
     public static TextStyle RibbonStyle => Theme.On(Theme.SpecialSwatch, 64);
 
     /// <summary>Only the backdrop, with a panel of the popup's own making in the middle of it.</summary>

@@ -142,5 +142,5 @@ public sealed partial class UseProfile
     }
 
     static int Stock(string key, string remoteKey, int fallback) =>
-        Prefs.GetInt(key, fallback);
+        Prefs.GetInt(key, RemoteConfigController.GetIntConfig(remoteKey, fallback));
 }

@@ -23,7 +23,8 @@ public sealed partial class GameController
     /// <param name="isInGame">Makes no difference: an ad through this gate is always announced first.</param>
     public void ShowInterByTime(string eventLogShow, Action? actiontClose, bool isInGame = false)
     {
-        Close();
+        if (IsReadyShowInterByTime) admobAds.ShowInterstitialClick(false, eventLogShow, Close, isInGame: true);
+        else Close();
 
         void Close()
         {
@@ -38,8 +39,8 @@ public sealed partial class GameController
 
     void SetUpTimedGate()
     {
-        ShowInterTime = DefaultGateSeconds;
-        IsShowInterByTime = true;
+        ShowInterTime = RemoteConfigController.GetFloatConfig(FirebaseConfig.INTER_SHOW_TIME, DefaultGateSeconds);
+        IsShowInterByTime = RemoteConfigController.GetBoolConfig(FirebaseConfig.IS_SHOW_INTER_BY_TIME, true);
         if (IsShowInterByTime) ShowInterTimeCountDown = ShowInterTime;
     }
 

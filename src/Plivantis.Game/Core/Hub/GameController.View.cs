@@ -10,6 +10,10 @@ public sealed partial class GameController
         AddressableManager = Add(new AddressableManager());
         useProfile = Add(new UseProfile());
         musicManager = Add(new MusicManager());
+        admobAds = Add(new AdmobAds());
+        AnalyticsController = Add(new AnalyticsController());
+        ForceUpdateController = Add(new ForceUpdateController());
+        Add(new AppFlyerQuarn());
         moneyEffectController = Add(new MoneyEffectController());
         loadingCanvas = Add(new Loading());
         reporter = Add(new Node("Reporter"));
@@ -24,6 +28,12 @@ public sealed partial class GameController
     public GiftDatabase giftDatabase => dataContain.giftDatabase;
 
     public MusicManager musicManager { get; }
+
+    public AdmobAds admobAds { get; }
+
+    public AnalyticsController AnalyticsController { get; }
+
+    public ForceUpdateController ForceUpdateController { get; }
 
     public Loading loadingCanvas { get; }
 

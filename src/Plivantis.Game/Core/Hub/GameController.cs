@@ -45,7 +45,7 @@ public sealed partial class GameController : Node
         AddressableManager.Init();
         SetUpTimedGate();
         Device.HapticsEnabled = useProfile.OnVibration;
-        OnConsent(UseProfile.IsTrackedPremission);
+        QuarnUMP.ShowConsentForm(OnConsent);
     }
 
     /// <summary>Changes the scene behind the loading overlay.</summary>
@@ -89,10 +89,12 @@ public sealed partial class GameController : Node
 
     void InitLoadScene()
     {
+        admobAds.Init();
         CurrentPlayMode = GameData.CurrentPlayMode;
         CoverLevels(dataController.GetMaxItemLevel());
         dataController.ListChosen += CoverLongerList;
         OpenFirstScene();
+        ForceUpdateController.Init();
     }
 
     /// <summary>A new player goes straight into a level, and everybody else home.</summary>

@@ -16,7 +16,7 @@ public sealed class LevelDataController(LevelCatalogue catalogue) : Component
     /// <summary>Chooses the list by the remote value as it stands now.</summary>
     public void Init()
     {
-        GameData.IndexTest = 0;
+        GameData.IndexTest = RemoteConfigController.GetIntConfig(FirebaseConfig.INDEX_TEST_LEVEL, 0);
         ListChosen?.Invoke(ActiveList.Count);
     }
 

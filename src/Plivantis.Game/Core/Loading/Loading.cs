@@ -85,7 +85,7 @@ public sealed partial class Loading : Node
         Scenes.LoadInBackground(sceneName);
         yield return FillBar(Step, () =>
         {
-            if (fillAmount > AppOpenAdFill && Hub.isLoading) Close();
+            if (fillAmount > AppOpenAdFill && Hub.isLoading) Hub.admobAds.ShowAppOpenAds(Close);
         });
 
         if (Hub.isLoading) yield return Wait.Seconds(AppOpenAdPatience);

@@ -77,7 +77,7 @@ public static partial class GameData
 
     /// <summary>A remote value that is read once, so that a fetch does not move a goal in the middle of play.</summary>
     static int Remembered(ref int cache, string key, int fallback) =>
-        cache != 0 ? cache : cache = fallback;
+        cache != 0 ? cache : cache = RemoteConfigController.GetIntConfig(key, fallback);
 
     sealed class RunState
     {

@@ -1,0 +1,100 @@
+namespace Plivantis.Game.Services;
+
+// Rewarded videos, which are offered even when ads are removed.
+public sealed partial class AdmobAds
+{
+    const float VideoRetrySeconds = 15;
+
+    Action? _actionRewardVideo;
+    Action? _actionNotLoaded;
+    Action? _actionClose;
+    string actionWatchVideo = "";
+
+    static IAdSlot Rewarded => Mediated.Rewarded(Units.Rewarded);
+
+    /// <summary>Without a video, it also asks for the interstitial that can stand in for one.</summary>
+    public bool IsLoadedVideoReward()
+    {
+        if (Rewarded.IsReady) return true;
+
+        RequestInterstitial();
+        return false;
+    }
+
+    public void LoadRewardedAd() => Rewarded.Load();
+
+    /// <summary>Shows a video, or else an interstitial that pays the same reward.</summary>
+    /// <param name="actionNotLoadedVideo">Runs when there is nothing to show, or it fails to appear.</param>
+    /// <param name="actionClose">Ends every request that returned true, paid or not.</param>
+    /// <param name="actionType">The placement.</param>
+    /// <returns>False when the request has already ended, in its not-loaded action.</returns>
+    public bool ShowVideoReward(
+        Action? actionReward, Action? actionNotLoadedVideo, Action? actionClose, string actionType, string level)
+    {
+        if (!Device.IsOnline)
+        {
+            actionNotLoadedVideo?.Invoke();
+            Analytics.LogWatchVideo(actionType, isHasVideo: true, isHasInternet: false, level);
+            return false;
+        }
+
+        actionWatchVideo = actionType;
+        Analytics.LogRequestVideoReward(actionType);
+        bool hasVideo = IsLoadedVideoReward();
+        if (!hasVideo && (UseProfile.IsRemoveAds || !IsLoadedInterstitial()))
+        {
+            actionNotLoadedVideo?.Invoke();
+            Analytics.LogWatchVideo(actionType, isHasVideo: false, isHasInternet: true, level);
+            return false;
+        }
+
+        (_actionRewardVideo, _actionNotLoaded, _actionClose) = (actionReward, actionNotLoadedVideo, actionClose);
+        BeginShowing();
+        if (hasVideo) Rewarded.Show(actionType);
+        else ShowInterstitial(isShowImmediatly: true, actionType);
+        RestartCountdowns();
+        Analytics.LogWatchVideo(actionType, isHasVideo: true, isHasInternet: true, level);
+        return true;
+    }
+
+    public void InitRewardVideo()
+    {
+        Rewarded.Loaded += Analytics.LogVideoRewardReady;
+        Rewarded.LoadFailed += error =>
+        {
+            Log.Info($"Rewarded ad failed to load with error code: {error.Code}");
+            InvokeLater(nameof(LoadRewardedAd), VideoRetrySeconds, LoadRewardedAd);
+        };
+        Rewarded.DisplayFailed += error =>
+        {
+            Log.Info($"Rewarded ad failed to display with error code: {error.Code}");
+            isShowingAds = false;
+            FailRewardedRequest();
+            LoadRewardedAd();
+        };
+        Rewarded.Displayed += () => Log.Info("Rewarded ad displayed");
+        Rewarded.Clicked += () => Analytics.LogClickToVideoReward(actionWatchVideo);
+        Rewarded.Hidden += () =>
+        {
+            _actionRewardVideo = _actionNotLoaded = null;
+            Take(ref _actionClose)?.Invoke();
+            LoadRewardedAd();
+            EndShowingSoon();
+        };
+        Rewarded.RewardEarned += () =>
+        {
+            Take(ref _actionRewardVideo)?.Invoke();
+            RestartCountdowns();
+            Analytics.LogVideoRewardShowDone(actionWatchVideo);
+        };
+        Rewarded.Paid += AdRevenue.LogMediated;
+        LoadRewardedAd();
+    }
+
+    /// <summary>Ends the pending request, if any, unpaid: left waiting, the next interstitial would pay it.</summary>
+    void FailRewardedRequest()
+    {
+        _actionRewardVideo = null;
+        (Take(ref _actionNotLoaded) + Take(ref _actionClose))?.Invoke();
+    }
+}

@@ -1,0 +1,98 @@
+namespace Plivantis.Game.Services;
+
+/// <summary>A picture on a stage of its own, with its name and its story under it.</summary>
+public abstract class PictureAdView : FullScreenAdView
+{
+    const float PictureWidth = 920;
+    const float PictureRadius = 36;
+    const float EnterSeconds = 0.4f;
+
+    protected static readonly Vector2 PictureSize = PageFile.Size * (PictureWidth / PageFile.Size.X);
+
+    /// <summary>Holds the picture, in a white border like a sticker's.</summary>
+    protected readonly Button frame = new() { Name = "Ad picture", Size = PictureSize + new Vector2(48), Y = 130 };
+
+    protected PictureAdView(AdCreative creative, Swatch swatch)
+    {
+        Tag = AdParts.ShieldTag;
+        CloseButton.Clicked += RequestClose;
+        frame.Clicked += OnPictureTapped;
+        this.With(
+            new Panel(swatch.Face).Fill(),
+            new Image("ui/rays") { Alpha = 0.3f }.Sized(1700).At(0, frame.Y),
+            new Image("ui/title").Sized(640, 260).CentreOn(Anchor.Top, 0, -290),
+            frame.With(new Panel(Theme.Paper, PictureRadius + 24) { Lip = 16, LipColour = swatch.Lip }.Fill()),
+            Labels.Value(Theme.Rimmed with { Size = 88 }, creative.Headline).Sized(PictureWidth, 120).At(0, -365),
+            Labels.Value(Theme.On(swatch, 46), creative.Body).Sized(860, 130).At(0, -495),
+            AdParts.Mark(64).Pin(Anchor.TopLeft, 48, -62),
+            CloseButton);
+    }
+
+    public Button CloseButton { get; } = Buttons.Close().Named("Close ad").CentreOn(Anchor.TopRight, -100, -100);
+
+    protected static Image Picture(Sprite sprite) => new(sprite) { Size = PictureSize, CornerRadius = PictureRadius };
+
+    protected override void OnCreated() => Spring(from: 0.85f);
+
+    void OnPictureTapped()
+    {
+        Spring(from: 0.95f);
+        ReportClick();
+    }
+
+    void Spring(float from)
+    {
+        frame.StopTweens();
+        frame.Scaled(from).ScaleTo(1, EnterSeconds).Eased(Ease.OutBack).Unscaled();
+    }
+}
+
+/// <summary>An interstitial or an app-open ad. A countdown stands where its cross will be.</summary>
+public sealed class PosterAdView : PictureAdView
+{
+    readonly Label seconds = Labels.Value(Theme.Heading with { Colour = Colour.White });
+    readonly Panel countdown;
+    readonly Button back = Buttons.Plain("Back to the game", 600).CentreOn(Anchor.Bottom, 0, 230);
+
+    public PosterAdView(AdCreative creative) : base(creative, Theme.SpecialSwatch)
+    {
+        frame.Add(Picture(creative.Images[0]));
+        countdown = Add(new Panel(Theme.SpecialSwatch.Lip, Panel.Round) { seconds }.Sized(104).CentreOn(Anchor.TopRight, -100, -94));
+        Add(back.OnClick(RequestClose));
+    }
+
+    public override void ShowProgress(float share, int secondsLeft)
+    {
+        seconds.Text = $"{secondsLeft}";
+        countdown.Active = secondsLeft > 0;
+        CloseButton.Active = back.Active = secondsLeft == 0;
+    }
+}
+
+/// <summary>A rewarded video: colour sweeps over a line drawing as the bar fills.</summary>
+public sealed class VideoAdView : PictureAdView
+{
+    readonly Node wipe = new Node { Size = PictureSize, Pivot = new Vector2(0, 0.5f) }.At(-PictureSize.X / 2, 0);
+    readonly Slider bar = Widgets.ProgressBar(Theme.Yellow).Sized(760, 52);
+    readonly Label remaining = Labels.Value(Theme.On(Theme.VideoSwatch));
+    readonly Column playing;
+
+    public VideoAdView(AdCreative creative) : base(creative, Theme.VideoSwatch)
+    {
+        frame.With(Picture(creative.Images[^1]), wipe);
+        frame.Add(Picture(creative.Images[0])).Mask = wipe;
+        playing = Add(new Column { remaining, bar, Labels.Fixed("Closing early gives no reward", Theme.On(Theme.VideoSwatch, 34)) });
+        playing.CentreOn(Anchor.Bottom, 0, 215);
+        Add(CollectButton.OnClick(RequestClose));
+    }
+
+    /// <summary>Takes the bar's place when the video is over.</summary>
+    public Button CollectButton { get; } = Buttons.Text(Theme.AccentSwatch, "Collect reward", 600).CentreOn(Anchor.Bottom, 0, 230);
+
+    public override void ShowProgress(float share, int secondsLeft)
+    {
+        (bar.Value, wipe.Width) = (share, PictureSize.X * share);
+        remaining.Text = $"Reward in {secondsLeft}";
+        (playing.Active, CollectButton.Active) = (secondsLeft > 0, secondsLeft == 0);
+    }
+}

@@ -1,0 +1,100 @@
+using System.Text.Json;
+
+namespace Plivantis.Game.Services;
+
+/// <summary>The remote rule that asks the players of older builds to update.</summary>
+public sealed class ForceUpdateConfig
+{
+    public bool isOn;
+
+    /// <summary>Builds below it are asked to update.</summary>
+    public int min_version_and;
+
+    /// <summary>Builds below it cannot be played.</summary>
+    public int target_version_and;
+
+    public int min_version_ios;
+    public int target_version_ios;
+
+    /// <summary>The least seconds between two optional popups.</summary>
+    public int time_delay_show;
+
+    /// <summary>Where the rule applies; "ALL" is everywhere.</summary>
+    public string?[]? countrys;
+}
+
+public sealed record IpInfo(string? country);
+
+/// <summary>Looks up the player's country, and applies the update rule whenever a level page has loaded.</summary>
+public sealed class ForceUpdateController : Component
+{
+    public const string FORCE_UPDATE_CONFIG = "force_update_config";
+    public const string LAST_TIME_SHOW_FORCE_UPDATE = "last_time_show_force_update";
+
+    static readonly RunLocal<string?> knownCountry = new();
+
+    Sequence? activeForceUpdateCroutine;
+
+    /// <summary>Empty until a lookup has succeeded.</summary>
+    public static string country => knownCountry.Value ?? "";
+
+    /// <summary>When the optional popup was last shown; a day ago if it never was.</summary>
+    public static DateTime LastTimeShowForceUpdate
+    {
+        get => StoredTime.Read(LAST_TIME_SHOW_FORCE_UPDATE) ?? (LastTimeShowForceUpdate = Clock.SteadyNow.AddDays(-1));
+        set => StoredTime.Write(LAST_TIME_SHOW_FORCE_UPDATE, value);
+    }
+
+    public void Init()
+    {
+        knownCountry.Value = null;
+        GetCountryByIP();
+    }
+
+    public void InitHome()
+    {
+        if (country == "") GetCountryByIP();
+        activeForceUpdateCroutine = StartSequence(CheckForceUpdateIe());
+    }
+
+    protected override void OnDestroyed() => activeForceUpdateCroutine?.Stop();
+
+    static void GetCountryByIP() => Run.Current.Get<ICountryLookup>().Ask(ReadCountry, LookupFailed);
+
+    static void ReadCountry(string reply)
+    {
+        try
+        {
+            if (JsonSerializer.Deserialize<IpInfo>(reply)?.country is { Length: > 0 } found) knownCountry.Value = found;
+        }
+        catch (JsonException error)
+        {
+            LookupFailed(error);
+        }
+    }
+
+    static void LookupFailed(Exception error) => Log.Error($"The country lookup failed: {error.Message}");
+
+    static IEnumerator CheckForceUpdateIe()
+    {
+        yield return Wait.Until(() => country != "");
+        CheckShowForceUpdate();
+    }
+
+    static void CheckShowForceUpdate()
+    {
+        if (!RemoteConfigController.GetJsonConfig(FORCE_UPDATE_CONFIG, out ForceUpdateConfig? rule) || !rule.isOn) return;
+        if (rule.countrys?.Any(entry => entry == "ALL" || entry == country) != true) return;
+
+        if (Config.versionCode < rule.target_version_and)
+        {
+            ForceUpdateBox.Setup().Show(isNothanks: false);
+        }
+        else if (Config.versionCode < rule.min_version_and
+            && TimeManager.CaculateTime(LastTimeShowForceUpdate, Clock.SteadyNow) >= rule.time_delay_show)
+        {
+            ForceUpdateBox.Setup().Show(isNothanks: true);
+            LastTimeShowForceUpdate = Clock.SteadyNow;
+        }
+    }
+}

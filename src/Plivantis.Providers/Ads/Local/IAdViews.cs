@@ -1,0 +1,32 @@
+namespace Plivantis.Providers;
+
+/// <summary>What the local ad provider takes from the game: something to advertise, and the look of its ads.</summary>
+public interface IAdViews
+{
+    float BannerHeight { get; }
+
+    /// <param name="personalised">The choice may draw on what the player has done.</param>
+    AdCreative NextCreative(bool personalised);
+
+    FullScreenAdView FullScreen(AdCreative creative, bool isVideo);
+
+    /// <summary>The view is hung by its lower edge, and given the size of the banner's band.</summary>
+    AdView Banner(AdCreative creative, bool isCollapsible);
+}
+
+public abstract class AdView : Node
+{
+    public event Action? Clicked;
+
+    protected void ReportClick() => Clicked?.Invoke();
+}
+
+public abstract class FullScreenAdView : AdView
+{
+    public event Action? CloseRequested;
+
+    /// <summary>Shows how far the ad has run; at 0 seconds left it is over.</summary>
+    public abstract void ShowProgress(float share, int secondsLeft);
+
+    protected void RequestClose() => CloseRequested?.Invoke();
+}
