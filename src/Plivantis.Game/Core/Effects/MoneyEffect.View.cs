@@ -36,7 +36,7 @@ public sealed partial class MoneyEffect
     void ShowToast(string text, Colour colour)
     {
         bool isLight = colour.G > 0.5f;
-        (plate.Colour, plate.BorderColour) = isLight ? (Theme.Ink, Theme.Paper) : (Theme.Paper, Theme.Coral);
+        (plate.Colour, plate.BorderColour) = isLight ? (Theme.Ink, Theme.SoftInk) : (Theme.Paper, Theme.Coral);
         (textContent.Text, textContent.Colour) = (text, colour);
         iconItem.Active = false;
         Compose(isToast: true);
