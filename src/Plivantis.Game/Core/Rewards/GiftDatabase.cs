@@ -39,7 +39,12 @@ public sealed class GiftDatabase(Dictionary<GiftType, Gift> gifts)
         if (giftType == GiftType.Key) GameData.Key += amount;
     }
 
-    static Func<Node>? AnimationOf(string? rig) => null;
+    static Func<Node>? AnimationOf(string? rigName) => rigName is null ? null : () =>
+    {
+        var rig = new Rig(rigName);
+        rig.Play("idle", loop: true);
+        return rig;
+    };
 
     sealed record Entry(string Icon, string? Rig = null);
 }
