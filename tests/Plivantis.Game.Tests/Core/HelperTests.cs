@@ -11,7 +11,8 @@ public sealed class HelperTests : IDisposable
     {
         var (noon, later) = (new DateTime(2025, 3, 16, 12, 0, 0), TimeSpan.FromSeconds(5430.7));
 
-        Assert.Equal((5430, 5430), (TimeManager.CaculateTime(noon, noon + later), TimeManager.CaculateTime(noon + later, noon)));
+        Assert.Equal(
+            (5430, 5430), (TimeManager.CaculateTime(noon, noon + later), TimeManager.CaculateTime(noon + later, noon)));
         Assert.Equal(63_877_723_200, TimeManager.CaculateTime(DateTime.MinValue, noon));
     }
 
@@ -94,7 +95,8 @@ public sealed class HelperTests : IDisposable
         Assert.Equal([2, 3], Outcomes(() => Helper.RandomUnduplicated(1, [1, 2, 3])));
         Assert.Equal((4, 0), (Helper.RandomUnduplicated(4, [4]), Helper.RandomUnduplicated([1, 2], [1, 2])));
 
-        static IEnumerable<T> Outcomes<T>(Func<T> draw) => Enumerable.Range(0, 2000).Select(_ => draw()).Distinct().Order();
+        static IEnumerable<T> Outcomes<T>(Func<T> draw) =>
+            Enumerable.Range(0, 2000).Select(_ => draw()).Distinct().Order();
     }
 
     [Fact]
@@ -118,10 +120,13 @@ public sealed class HelperTests : IDisposable
         AssertNear(Vector3.Normalize(new(1, 1, 0)), Helper.GetDirectionFromAngle(Vector3.UnitY, 45, Vector3.One));
         AssertNear(Vector3.Normalize(new(-1, -1, 0)), Helper.GetDirectionFromAngle_2(Vector3.UnitY, -225, default));
         AssertNear(new(1, 2, 0), MMMaths.RotatePointAroundPivot(new(2, 1, 5), Vector3.One, 90));
-        Assert.Equal((true, false), (Helper.GetRotateDirection(Yaw(350), Yaw(20)), Helper.GetRotateDirection(Yaw(20), Yaw(350))));
+        Assert.Equal(
+            (true, false), (Helper.GetRotateDirection(Yaw(350), Yaw(20)), Helper.GetRotateDirection(Yaw(20), Yaw(350))));
 
-        static void AssertNear(Vector3 expected, Vector3 actual) => Assert.Equal(0, Vector3.Distance(expected, actual), 1e-4);
+        static void AssertNear(Vector3 expected, Vector3 actual) =>
+            Assert.Equal(0, Vector3.Distance(expected, actual), 1e-4);
 
-        static Quaternion Yaw(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(degrees));
+        static Quaternion Yaw(float degrees) =>
+            Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(degrees));
     }
 }

@@ -81,7 +81,8 @@ public sealed class LocalizationTests : IDisposable
     [Fact]
     public void TheCheckFindsBrokenPlaceholdersAndTags()
     {
-        Serve("Localization", "KEY,English\nfine,<color=red>{0}</color> {1}\nopen,{0 keys\nfar,{0} {4}\ntag,<color=red>x");
+        Serve("Localization",
+            "KEY,English\nfine,<color=red>{0}</color> {1}\nopen,{0 keys\nfar,{0} {4}\ntag,<color=red>x");
 
         Localization.Testlanguage();
 
@@ -114,5 +115,6 @@ public sealed class LocalizationTests : IDisposable
 
     static byte[] Bytes(string text) => Encoding.UTF8.GetBytes(text);
 
-    static void Serve(string name, string text) => Localization.loadFunction = path => path == name ? Bytes(text) : null;
+    static void Serve(string name, string text) =>
+        Localization.loadFunction = path => path == name ? Bytes(text) : null;
 }

@@ -96,8 +96,10 @@ public class SceneChangeTests
             var page = PageFile.Load(ContentFolder.Shipped, level.PageKey);
             Assert.Equal((page.Name, page.Stickers.Count), (level.LevelName, level.TotalSticker));
         });
-        Assert.All(lists, list => Assert.Equal(Enumerable.Range(1, 18), list.listData.Select(level => level.LevelID).Order()));
-        Assert.InRange(challenges.LevelChallengeDatas.Sum(level => level.ItemCountForUnlock), 1, lists[0].listData.Count);
+        Assert.All(lists, list =>
+            Assert.Equal(Enumerable.Range(1, 18), list.listData.Select(level => level.LevelID).Order()));
+        Assert.InRange(
+            challenges.LevelChallengeDatas.Sum(level => level.ItemCountForUnlock), 1, lists[0].listData.Count);
     }
 
     [Fact]

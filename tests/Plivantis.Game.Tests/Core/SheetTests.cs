@@ -56,7 +56,8 @@ public sealed class SheetTests : IDisposable
         using (var client = server.AcceptTcpClient())
         {
             var reader = new StreamReader(client.GetStream());
-            Assert.Equal("GET /spreadsheets/d/a%2Fb%26c/export?format=csv&id=a%2Fb%26c&gid=5 HTTP/1.1", reader.ReadLine());
+            Assert.Equal(
+                "GET /spreadsheets/d/a%2Fb%26c/export?format=csv&id=a%2Fb%26c&gid=5 HTTP/1.1", reader.ReadLine());
             client.Client.Send(Encoding.UTF8.GetBytes(
                 "HTTP/1.1 200 OK\r\n\r\nBoom,CageLevel,Sleep Level,Egg Level,LockStandLevel\n1,2,3,4,5\n6,x,8,9,10"));
         }

@@ -35,7 +35,8 @@ public sealed class SmallBehaviourTests : IDisposable
         var (item, target) = (new Button().Sized(60), new Button().Sized(200).At(0, 300));
         var home = new Node { item, new Node() };
         var view = game.Add(new Node { target, home });
-        item.Add(new DragHandler { parentRect = view, homeWrapper = home, targetRect = target, targetWrapper = target });
+        item.Add(
+            new DragHandler { parentRect = view, homeWrapper = home, targetRect = target, targetWrapper = target });
         game.Frames();
 
         game.Swipe(item.WorldPosition, Screen.Bounds.Centre + new Vector2(0, dropY));

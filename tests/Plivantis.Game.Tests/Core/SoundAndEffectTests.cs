@@ -81,7 +81,8 @@ public class SoundAndEffectTests
         var (every, first) = (0, 0);
 
         Effects.SpawnEffect_GoDestination(default, GiftType.Key, 1, () => every++, Screen.Size);
-        Effects.SpawnEffect_GoDestination2(default, GiftType.Key, 1, () => first++, Screen.Size, false, null, NumSpawn: 4);
+        Effects.SpawnEffect_GoDestination2(
+            default, GiftType.Key, 1, () => first++, Screen.Size, false, null, NumSpawn: 4);
         game.Seconds(2);
 
         Assert.InRange(every, 7, 9);

@@ -50,7 +50,8 @@ public sealed class LevelDataController(LevelCatalogue catalogue) : Component
     /// <summary>The page id at a position of the selected mode's list, or -1.</summary>
     public int GetLevelIDByShowID(int levelShowID)
     {
-        BaseLevelData? level = GameData.IsChallenge ? GetLevelDataChallenge(levelShowID) : GetLevelByShowID(levelShowID);
+        BaseLevelData? level =
+            GameData.IsChallenge ? GetLevelDataChallenge(levelShowID) : GetLevelByShowID(levelShowID);
         if (level is null) Log.Info($"Level show ID {levelShowID} don't levelID");
         return level?.LevelID ?? -1;
     }

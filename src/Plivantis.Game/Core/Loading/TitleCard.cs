@@ -22,7 +22,8 @@ public sealed class TitleCard : Panel
     public static IReadOnlyList<Drawing> Cast(ContentFolder content) => content.Cached(File, () =>
         content.ReadJson<Entry[]>(File).Select(entry =>
         {
-            var art = new StickerArt(VectorArt.Load(content, $"drawings/{entry.Art}.svg"), entry.Size, turn: entry.Turn);
+            var art = new StickerArt(
+                VectorArt.Load(content, $"drawings/{entry.Art}.svg"), entry.Size, turn: entry.Turn);
             return new Drawing(new Vector2(entry.X, entry.Y), art.AsOutline(), art.AsSticker());
         }).ToArray());
 

@@ -1,6 +1,8 @@
 namespace Plivantis.Game.Core;
 
-/// <summary>The name, version and links of this build. Links and secrets come from the <see cref="Settings"/>.</summary>
+/// <summary>
+/// The name, version and links of this build. Links and secrets come from the <see cref="Settings"/>.
+/// </summary>
 public static class Config
 {
     public const string settingProductName = "Plivantis";

@@ -45,7 +45,9 @@ public static partial class GameData
         set => Prefs.SetInt(KEY.LEVEL_CHALLENGE_UNLOCK, value);
     }
 
-    /// <summary>Whether a sticker, counted from 1, is placed on the page with the id <paramref name="level"/>.</summary>
+    /// <summary>
+    /// Whether a sticker, counted from 1, is placed on the page with the id <paramref name="level"/>.
+    /// </summary>
     public static bool GetStickerLevel(int sticker, int level, PlayMode playMode) =>
         Prefs.GetFlag(ModeKey($"{KEY.STICKER_LEVEL}_{sticker}_{level}", playMode));
 
@@ -102,7 +104,9 @@ public static partial class GameData
 
     static string LockMapKey(PlayMode playMode) => $"{KEY.LEVEL_DISPLAY_INFO_DATA}_{playMode}";
 
-    /// <summary>Keeps a damaged text beside any earlier ones, so that the progress in it can still be rescued.</summary>
+    /// <summary>
+    /// Keeps a damaged text beside any earlier ones, so that the progress in it can still be rescued.
+    /// </summary>
     static void SetAside(string key, string text)
     {
         string spare = $"{key}_damaged";

@@ -46,7 +46,9 @@ public static partial class GameData
     /// <summary>The kind drawn last, which sits out one draw.</summary>
     public static GiftType GiftTypeRemove { get => State.giftTypeRemove; set => State.giftTypeRemove = value; }
 
-    /// <summary>The list position of the level being played. Until one is chosen, where the saved track stands.</summary>
+    /// <summary>
+    /// The list position of the level being played. Until one is chosen, where the saved track stands.
+    /// </summary>
     public static int LevelCurrent
     {
         get

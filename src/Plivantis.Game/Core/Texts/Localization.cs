@@ -70,7 +70,9 @@ public static partial class Localization
     [GeneratedRegex(@"\[.*?\]")]
     private static partial Regex BracketedKey { get; }
 
-    /// <summary>The key's text in the current language, else in the first, else the key. Empty without any table.</summary>
+    /// <summary>
+    /// The key's text in the current language, else in the first, else the key. Empty without any table.
+    /// </summary>
     public static string Get(string key)
     {
         if (LanguagesOrComplain() is not { } languages) return "";
@@ -110,7 +112,9 @@ public static partial class Localization
 
     public static bool HasLanguage(string name) => State.mLanguages?.Contains(name) ?? false;
 
-    /// <summary>Makes a column of the table current, and stores the choice. False when there is no such column.</summary>
+    /// <summary>
+    /// Makes a column of the table current, and stores the choice. False when there is no such column.
+    /// </summary>
     public static bool SelectLanguage(string language)
     {
         State.mLanguageIndex = State.mDictionary.Count == 0 ? -1 : Array.IndexOf(State.mLanguages ?? [], language);

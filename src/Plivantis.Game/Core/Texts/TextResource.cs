@@ -11,7 +11,9 @@ public sealed record TextResource(string Name, byte[] Bytes)
 
     public string Text => Encoding.UTF8.GetString(Bytes);
 
-    /// <summary>Null when there is none. The name may come from the save, so it is looked up, not made a path.</summary>
+    /// <summary>
+    /// Null when there is none. The name may come from the save, so it is looked up, not made a path.
+    /// </summary>
     public static TextResource? Load(string name)
     {
         var content = ContentFolder.Current;

@@ -61,7 +61,8 @@ public sealed class ObjectMovePathAnimation : Component
     protected override void OnFirstFrame()
     {
         wayPoints = [.. pointTransforms.Select(point => point.WorldPosition)];
-        Node.FollowPath(wayPoints, duration, pathType, PathResolution).Eased(ease).Looping(loopType, loop).Delayed(delay);
+        Node.FollowPath(wayPoints, duration, pathType, PathResolution).Eased(ease)
+            .Looping(loopType, loop).Delayed(delay);
     }
 }
 

@@ -6,7 +6,8 @@ public sealed class SafeAreaTop : Component
     public Node Panel => Node;
 
     protected override void OnCreated() =>
-        Panel.Margins = Panel.Margins with { Top = Panel.Height * (Screen.Height - Screen.SafeArea.Top) / Screen.Height };
+        Panel.Margins =
+            Panel.Margins with { Top = Panel.Height * (Screen.Height - Screen.SafeArea.Top) / Screen.Height };
 }
 
 /// <summary>Zooms the camera until the view has a given width.</summary>

@@ -63,15 +63,18 @@ public static partial class Helper
         LookAtToDirectionAngleDetal(diretion, objLookAt, 0, speedLockAt);
 
     /// <summary>One frame's share of turning a node's underside towards a direction.</summary>
-    public static void LookAtToDirectionAngleDetal(Vector3 diretion, Node objLookAt, float AngleDetal, float speedLockAt) =>
+    public static void LookAtToDirectionAngleDetal(
+        Vector3 diretion, Node objLookAt, float AngleDetal, float speedLockAt) =>
         TurnTowards(objLookAt, AngleOf(diretion.X, diretion.Y) + QuarterTurn + AngleDetal, speedLockAt);
 
     /// <summary>For a position on the ground, whose depth takes the place of the height.</summary>
     public static void LookAtToPosition(Vector3 position, Node objLookAt, float speedRotate) =>
         LookAtToDirection(new Vector3(position.X - objLookAt.WorldPosition.X, position.Z, 0), objLookAt, speedRotate);
 
-    public static void LookAtToPositionAngleDetal(Vector3 position, Node objLookAt, float AngleDetal, float speedRotate) =>
-        LookAtToDirectionAngleDetal(position - new Vector3(objLookAt.WorldPosition, 0), objLookAt, AngleDetal, speedRotate);
+    public static void LookAtToPositionAngleDetal(
+        Vector3 position, Node objLookAt, float AngleDetal, float speedRotate) =>
+        LookAtToDirectionAngleDetal(
+            position - new Vector3(objLookAt.WorldPosition, 0), objLookAt, AngleDetal, speedRotate);
 
     public static int gcd(int a, int b) => b == 0 ? a : gcd(b, a % b);
 

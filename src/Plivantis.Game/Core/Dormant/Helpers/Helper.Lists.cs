@@ -35,7 +35,9 @@ public static partial class Helper
         return list;
     }
 
-    /// <summary>Draws a number below <paramref name="last"/> that is neither negative nor in <paramref name="diff"/>.</summary>
+    /// <summary>
+    /// Draws a number below <paramref name="last"/> that is neither negative nor in <paramref name="diff"/>.
+    /// </summary>
     /// <exception cref="ArgumentException">The range has no such number.</exception>
     public static int RandomCustom(int first, int last, List<int> diff)
     {
@@ -82,7 +84,7 @@ public static partial class Helper
         if (left <= 0) return rows;
         if (rows.Count == 0 || left >= rows[^1]) return [.. rows, left];
 
-        // A short row goes to the front. What it has beyond five is spread over the other rows, as far as they have room.
+        // A short row goes to the front. What it has beyond five is spread over the rows that have room.
         for (int i = 0; i < rows.Count && left > FirstLongRow; i++)
         {
             if (rows[i] < MaxERow) (rows[i], left) = (rows[i] + 1, left - 1);

@@ -18,7 +18,9 @@ public static partial class Helper
     public static IEnumerator StartThread(Action action, Func<bool> conditionStop, Action? actionStop, float time) =>
         Repeat(Wait.RealSeconds(time), action, conditionStop, actionStop);
 
-    /// <summary>Runs an action fifty times a scaled second, until a second before <paramref name="timeToStop"/>.</summary>
+    /// <summary>
+    /// Runs an action fifty times a scaled second, until a second before <paramref name="timeToStop"/>.
+    /// </summary>
     public static IEnumerator StartThread(Action action, float timeToStop, Action? actionStop)
     {
         float timer = 0;

@@ -22,7 +22,9 @@ public static class RigExtensions
         Anim.SetAnimation([.. Anim.Skins.Take(1)]);
     }
 
-    /// <summary>Plays an animation, unless that or one of a higher priority is playing. Returns the one that plays.</summary>
+    /// <summary>
+    /// Plays an animation, unless that or one of a higher priority is playing. Returns the one that plays.
+    /// </summary>
     public static AnimInfo SetAnimation(
         this Rig anim, string nameAnim, bool loop, Action? onComplete = null, int priority = 0)
     {

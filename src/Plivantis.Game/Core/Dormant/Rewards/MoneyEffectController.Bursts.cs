@@ -30,7 +30,9 @@ public sealed partial class MoneyEffectController
         StartSequence(Burst(posSpawn, Dice.Range(SmallestBurst, LargestBurst + 1), (icon, _) =>
             icon.SetUpMoveCome(posCome, itemType, value, actionCome, isFollowObject, objectFollow)));
 
-    /// <summary><paramref name="NumSpawn"/> icons, of which only the first runs <paramref name="actionCome"/>.</summary>
+    /// <summary>
+    /// <paramref name="NumSpawn"/> icons, of which only the first runs <paramref name="actionCome"/>.
+    /// </summary>
     public void SpawnEffect_GoDestination2(
         Vector2 posSpawn,
         GiftType itemType,
@@ -41,7 +43,8 @@ public sealed partial class MoneyEffectController
         Node? objectFollow,
         int NumSpawn) =>
         StartSequence(Burst(posSpawn, NumSpawn, (icon, index) =>
-            icon.SetUpMoveCome(posCome, itemType, value, index == 0 ? actionCome : null, isFollowObject, objectFollow)));
+            icon.SetUpMoveCome(
+                posCome, itemType, value, index == 0 ? actionCome : null, isFollowObject, objectFollow)));
 
     IEnumerator Burst(Vector2 from, int count, Action<MoneyEffect, int> send)
     {

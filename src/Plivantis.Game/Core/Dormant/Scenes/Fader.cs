@@ -11,7 +11,10 @@ public static class Initiate
 
     /// <summary>Like <see cref="Fade"/>, with one fader for as long as that lives.</summary>
     public static void FadeTemp(string scene, Colour col, float multiplier) => Start(
-        () => initTemp.Value is { IsDestroyed: false } kept ? kept : initTemp.Value = NewFader(), scene, col, multiplier);
+        () => initTemp.Value is { IsDestroyed: false } kept ? kept : initTemp.Value = NewFader(),
+        scene,
+        col,
+        multiplier);
 
     public static void DoneFading() => areWeFading.Value = false;
 

@@ -11,7 +11,9 @@ public static partial class CSVOnlineReader
 
     public static T Create<T>(SheetRow row) where T : class, new() => Populate(new T(), row);
 
-    /// <summary>Fills each field that the row has a cell for. A cell that does not fit is logged and passed over.</summary>
+    /// <summary>
+    /// Fills each field that the row has a cell for. A cell that does not fit is logged and passed over.
+    /// </summary>
     public static T Populate<T>(T obj, SheetRow row) where T : class
     {
         Log.Info(obj.GetType().Name);
@@ -37,7 +39,8 @@ public static partial class CSVOnlineReader
     public static void SetFieldValue(object obj, string fieldName, object? value) =>
         obj.GetType().GetField(fieldName)?.SetValue(obj, value);
 
-    public static object? GetFieldValue(object obj, string fieldName) => obj.GetType().GetField(fieldName)?.GetValue(obj);
+    public static object? GetFieldValue(object obj, string fieldName) =>
+        obj.GetType().GetField(fieldName)?.GetValue(obj);
 
     public static void SetPropertyValue(object obj, string propName, object? value) =>
         obj.GetType().GetProperty(propName)?.SetValue(obj, value);
@@ -51,6 +54,7 @@ public static partial class CSVOnlineReader
         if (type.GetMethod("Parse", [typeof(string), typeof(IFormatProvider)]) is { IsStatic: true } withCulture)
             return withCulture.Invoke(null, [cell, CultureInfo.InvariantCulture]);
 
-        return type.GetMethod("Parse", [typeof(string)]) is { IsStatic: true } parse ? parse.Invoke(null, [cell]) : cell;
+        return type.GetMethod("Parse", [typeof(string)]) is { IsStatic: true } parse
+            ? parse.Invoke(null, [cell]) : cell;
     }
 }

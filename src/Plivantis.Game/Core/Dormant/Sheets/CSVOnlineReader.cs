@@ -12,7 +12,9 @@ public static partial class CSVOnlineReader
 
     static readonly char[] TRIM_CHARS = ['"', '\r'];
 
-    /// <summary>Downloads a sheet from the service in the settings. A download that fails gives an empty table.</summary>
+    /// <summary>
+    /// Downloads a sheet from the service in the settings. A download that fails gives an empty table.
+    /// </summary>
     public static void ReadGSheet(string sheet, int gid, Action<List<SheetRow>> done)
     {
         string id = Uri.EscapeDataString(sheet);
@@ -40,7 +42,9 @@ public static partial class CSVOnlineReader
 
     public static List<SheetRow> Read(TextResource? data) => Read(data?.Text);
 
-    /// <summary>Reads a table by its commas and line ends alone. Of two columns with one name, the last counts.</summary>
+    /// <summary>
+    /// Reads a table by its commas and line ends alone. Of two columns with one name, the last counts.
+    /// </summary>
     public static List<SheetRow> Read(string? data)
     {
         if (data is null)

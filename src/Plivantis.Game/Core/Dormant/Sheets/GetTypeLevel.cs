@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Plivantis.Game.Core;
 
-/// <summary>For authoring: downloads a sheet of level numbers, and sorts them into a list for each kind of level.</summary>
+/// <summary>
+/// For authoring: downloads a sheet of level numbers, and sorts them into a list for each kind of level.
+/// </summary>
 public sealed class GetTypeLevel : Component
 {
     public int sheetID { get; init; }

@@ -47,5 +47,6 @@ public static partial class Localization
         }
     }
 
-    static bool IsBalanced(string text, char open, char close) => text.AsSpan().Count(open) == text.AsSpan().Count(close);
+    static bool IsBalanced(string text, char open, char close) =>
+        text.AsSpan().Count(open) == text.AsSpan().Count(close);
 }

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Ravlinor.Localize.Scripts.Internal;
 
-/// <summary>A start-up service for a build with a table for each language, which starts in that of the device.</summary>
+/// <summary>
+/// A start-up service for a build with a table for each language, which starts in that of the device.
+/// </summary>
 public sealed class LocalizeService : SingletonClass<LocalizeService>, IService
 {
     public List<DeviceLanguage> SupportedLanguage { get; } =
@@ -19,7 +21,8 @@ public sealed class LocalizeService : SingletonClass<LocalizeService>, IService
         Localization.loadFunction = LoadFunction;
         if (Prefs.Has(Localization.LanguageKey)) return;
 
-        string name = (SupportedLanguage.Contains(LanguageOfDevice) ? LanguageOfDevice : DeviceLanguage.English).ToString();
+        string name =
+            (SupportedLanguage.Contains(LanguageOfDevice) ? LanguageOfDevice : DeviceLanguage.English).ToString();
         Localization.LoadCSV(LoadFunction(name), merge: true);
         Localization.language = name;
     }
