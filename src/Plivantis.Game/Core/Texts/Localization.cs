@@ -68,7 +68,7 @@ public static partial class Localization
     }
 
     [GeneratedRegex(@"\[.*?\]")]
-    private static partial Regex BracketedKey { get; }
+    static partial Regex BracketedKey { get; }
 
     /// <summary>
     /// The key's text in the current language, else in the first, else the key. Empty without any table.

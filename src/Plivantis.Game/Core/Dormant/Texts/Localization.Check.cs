@@ -7,10 +7,10 @@ namespace Plivantis.Game.Core;
 public static partial class Localization
 {
     [GeneratedRegex(@"<\s*color=[^>]*>(.*?)<\s*/\s*color>")]
-    private static partial Regex ColourTag { get; }
+    static partial Regex ColourTag { get; }
 
     [GeneratedRegex(@"\{[0-3]|[0-3]\}")]
-    private static partial Regex HalfAPlaceholder { get; }
+    static partial Regex HalfAPlaceholder { get; }
 
     /// <summary>Logs an error for each fault of each text.</summary>
     public static void Testlanguage()
