@@ -21,7 +21,7 @@ sealed record RigFile(
         Copies? Copies = null,
         Part[]? Parts = null);
 
-    public sealed record Copies(int Count, float Fan = 0, float Lag = 0, float Vary = 0);
+    public sealed record Copies(int Count, float Fan = 0, float Lag = 0, float Vary = 0, float[][]? Places = null);
 
     public sealed record Animation(float Seconds, Dictionary<string, string> Keys, float Blend = 0);
 }

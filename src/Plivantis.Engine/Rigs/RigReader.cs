@@ -17,13 +17,11 @@ sealed class RigReader(ContentFolder content, string name)
         var rig = content.ReadJson<RigFile>(file);
         if (rig.Width <= 0 || rig.Height <= 0) throw Mistake("needs a width and a height above 0");
 
+        CheckParts(rig.Parts, names: []);
         foreach (var part in rig.Parts) AddCopies(part, parent: -1, lag: 0, Colour.White);
-        var doubled = parts.Select(part => part.Source).Distinct(ReferenceEqualityComparer.Instance)
-            .Cast<RigFile.Part>().CountBy(part => part.Name).FirstOrDefault(named => named.Value > 1);
-        if (doubled.Key is not null) throw Mistake($"has two parts named \"{doubled.Key}\"");
 
         OrderedDictionary<string, Sprite?[]> skins = [];
-        foreach (var (skin, art) in rig.Skins ?? []) skins[skin] = ReadSkin(art);
+        foreach (var (skin, art) in rig.Skins ?? []) skins[skin] = ReadSkin(art ?? []);
 
         OrderedDictionary<string, RigAnimation> animations = [];
         foreach (var (title, animation) in rig.Animations) animations[title] = ReadAnimation(title, animation);
@@ -31,25 +29,51 @@ sealed class RigReader(ContentFolder content, string name)
         return new RigData(name, new Vector2(rig.Width, rig.Height), [.. parts], skins, animations);
     }
 
+    void CheckParts(RigFile.Part[] siblings, HashSet<string> names)
+    {
+        foreach (var part in siblings)
+        {
+            if (part is null) throw Mistake("has a part that is null");
+
+            string? problem = part switch
+            {
+                _ when !names.Add(part.Name) => "has the name of another",
+                { Width: <= 0 } => "needs a width above 0",
+                { Pivot.Length: not 2 } => "needs two numbers for its pivot",
+                { Copies.Count: < 1 } => "needs at least one copy",
+                { Copies: { Places: { } places, Count: var count } }
+                    when places.Length != count || places.Any(place => place is not [_, _]) =>
+                    "needs one place [x, y] for each copy",
+                _ => null,
+            };
+            if (problem is not null) throw Mistake($"the part \"{part.Name}\" {problem}");
+
+            CheckParts(part.Parts ?? [], names);
+        }
+    }
+
     void AddCopies(RigFile.Part part, int parent, float lag, Colour inherited)
     {
         var copies = part.Copies ?? new RigFile.Copies(Count: 1);
-        if (copies.Count < 1) throw Mistake($"part \"{part.Name}\" needs at least one copy");
-        if (part.Width <= 0) throw Mistake($"part \"{part.Name}\" needs a width above 0");
-        if (part.Pivot is { Length: not 2 }) throw Mistake($"the pivot of \"{part.Name}\" needs two numbers");
-
         var art = part.Art is null ? null : ReadArt(part.Art);
         Colour[] tints = part.Tints is [_, ..] ? [.. part.Tints.Select(ReadColour)] : [inherited];
         for (int copy = 0; copy < copies.Count; copy++)
         {
-            float turn = copies.Fan * ((copy + 0.5f) / copies.Count - 0.5f);
-            var spread = Matrix3x2.CreateScale(1 - copies.Vary * (copy * GoldenRatio % 1))
-                * Matrix3x2.CreateRotation(-float.DegreesToRadians(turn));
+            var spread = SpreadOf(copies, copy);
             var added = new RigPart(part, parent, art, tints[copy % tints.Length], spread, lag + copies.Lag * copy);
             int index = parts.Count;
             parts.Add(added);
             foreach (var child in part.Parts ?? []) AddCopies(child, index, added.Lag, added.Tint);
         }
+    }
+
+    static Matrix3x2 SpreadOf(RigFile.Copies copies, int copy)
+    {
+        float turn = copies.Fan * ((copy + 0.5f) / copies.Count - 0.5f);
+        var spread = Matrix3x2.CreateScale(1 - copies.Vary * (copy * GoldenRatio % 1))
+            * Matrix3x2.CreateRotation(-float.DegreesToRadians(turn));
+        if (copies.Places?[copy] is [var x, var y]) spread.Translation = new Vector2(x, -y);
+        return spread;
     }
 
     Sprite?[] ReadSkin(Dictionary<string, string> artOfParts)
@@ -65,7 +89,7 @@ sealed class RigReader(ContentFolder content, string name)
 
     RigAnimation ReadAnimation(string title, RigFile.Animation animation)
     {
-        if (animation.Seconds <= 0) throw Mistake($"\"{title}\" needs to last more than 0 seconds");
+        if (animation is not { Seconds: > 0 }) throw Mistake($"\"{title}\" needs to last more than 0 seconds");
 
         List<RigCurve> curves = [];
         foreach (var (target, text) in animation.Keys)
@@ -98,7 +122,8 @@ sealed class RigReader(ContentFolder content, string name)
             if (time < (keys is [.., var last] ? last.Time : 0) || time > seconds)
                 throw Mistake($"the key \"{key}\" in {place} is out of order or after the end");
 
-            keys.Add(new RigKey(time, value, words is [_, _, var ease] ? ReadName<Ease>(ease, "ease", place) : default));
+            var ease = words is [_, _, var word] ? ReadName<Ease>(word, "ease", place) : Ease.Linear;
+            keys.Add(new RigKey(time, value, ease));
         }
 
         return [.. keys];
