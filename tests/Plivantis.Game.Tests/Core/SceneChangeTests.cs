@@ -41,10 +41,11 @@ public class SceneChangeTests
     }
 
     [Fact]
-    public void AnOverlayThatEndedEarlyDoesNotHideTheNext()
+    public void TheRestOfOneSceneChangeDoesNotHideTheOverlayOfTheNext()
     {
         using var game = Start(() => GameData.IsFirstOpen = true);
-        game.FinishLoading();
+        game.Until(() => Hub.loadingCanvas.fillAmount > 0.85);
+        Hub.isLoading = false; // as when the app-open ad has come and gone
 
         Hub.LoadScene(SceneName.GAME_PLAY);
         game.FinishLoading();
