@@ -5,7 +5,13 @@ namespace Plivantis.Desktop;
 /// <summary>Turns Ctrl-C, a request to terminate and a closed terminal into the event of a closed window.</summary>
 sealed class QuitSignals : IDisposable
 {
-    readonly PosixSignalRegistration[] registrations = Array.ConvertAll(
+    /// <summary>Signals often come in pairs. Only one that comes this long after the first means that the game hangs.</summary>
+    const double GraceSeconds = 5;
+
+    readonly PosixSignalRegistration[] registrations;
+    double firstAskedAt = double.PositiveInfinity;
+
+    public QuitSignals() => registrations = Array.ConvertAll(
         [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP],
         signal => PosixSignalRegistration.Create(signal, AskToQuit));
 
@@ -14,12 +20,10 @@ sealed class QuitSignals : IDisposable
         foreach (var registration in registrations) registration.Dispose();
     }
 
-    static unsafe void AskToQuit(PosixSignalContext signal)
+    unsafe void AskToQuit(PosixSignalContext signal)
     {
-        // If the last request is still waiting, the game hangs, and this one may end it the hard way.
-        if (SDL_HasEvent(SDL_EventType.SDL_EVENT_QUIT)) return;
-
+        firstAskedAt = Math.Min(firstAskedAt, Uptime.Seconds);
         var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
-        signal.Cancel = SDL_PushEvent(&quit);
+        signal.Cancel = Uptime.Seconds - firstAskedAt < GraceSeconds && SDL_PushEvent(&quit);
     }
 }

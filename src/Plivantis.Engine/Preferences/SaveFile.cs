@@ -51,6 +51,9 @@ public sealed class SaveFile : IDisposable
 
     SqliteStore OpenOrRecover()
     {
+        // SQLite would open a write-protected save without a word, and fail only at the first sticker.
+        if (File.Exists(path)) File.Open(path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite).Dispose();
+
         // SQLite takes an empty file for a new database, but with a backup beside it, it once held a game.
         bool wasEmptied = new FileInfo(path) is { Exists: true, Length: 0 } && File.Exists(backup);
         if (!wasEmptied && SqliteStore.OpenIfSound(path) is { } sound) return sound;
