@@ -33,12 +33,13 @@ static class Program
 
     static int Launch(Options options)
     {
+        // A fault here is met again, and reported, when the game loads the same things for real.
+        _ = Task.Run(Launcher.WarmUp);
+        _ = Task.Run(SqliteStore.WarmUp);
+
         using var folder = new DataFolder(options.DataFolder);
         var crashLog = new CrashLog(folder.FullPath);
         AppDomain.CurrentDomain.UnhandledException += (_, fault) => crashLog.Write((Exception)fault.ExceptionObject);
-
-        // A fault here is met again, and reported, when the game loads the same things for real.
-        _ = Task.Run(Launcher.WarmUp);
 
         var settings = SettingsFile.Read(folder.FullPath);
         using var network = new Reachability(settings.Network);

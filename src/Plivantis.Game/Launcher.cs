@@ -10,9 +10,12 @@ public static class Launcher
     public static void WarmUp()
     {
         var content = ContentFolder.Shipped;
-        foreach (string name in content.Names("ui", ".svg").OrderBy(name => name != "title")) content.Sprite($"ui/{name}");
-        TitleCard.Cast(content);
-        _ = ViewTemplates.Value;
+        Parallel.Invoke(
+            () => content.Sprite("ui/title"),
+            () => TitleCard.Cast(content),
+            () => _ = ViewTemplates.Value,
+            () => AudioClip.Load("music"));
+        foreach (string name in content.Names("ui", ".svg")) content.Sprite($"ui/{name}");
     }
 
     /// <summary>Sets the run up; its next frame opens the first scene.</summary>

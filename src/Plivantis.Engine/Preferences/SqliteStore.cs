@@ -15,6 +15,9 @@ public sealed class SqliteStore : IPreferenceStore, IDisposable
         connection.Open();
     }
 
+    /// <summary>Loads SQLite without touching a file. Meant for a worker thread, while the window opens.</summary>
+    public static void WarmUp() => OpenIfSound(":memory:")?.Dispose();
+
     public IReadOnlyDictionary<string, object> Load()
     {
         var values = new Dictionary<string, object>();
