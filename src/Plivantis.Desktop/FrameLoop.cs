@@ -2,7 +2,7 @@ using static SDL.SDL_EventType;
 
 namespace Plivantis.Desktop;
 
-/// <summary>Plays a run in a window: listen, step, draw, sleep. While the window is minimised, it only listens.</summary>
+/// <summary>Plays a run in a window: listen, step, draw, sleep. While minimised, it only listens.</summary>
 sealed unsafe class FrameLoop(Run run, GameWindow window, Speaker speaker)
 {
     readonly InputRelay input = new(window, run);
@@ -25,7 +25,7 @@ sealed unsafe class FrameLoop(Run run, GameWindow window, Speaker speaker)
         }
     }
 
-    /// <summary>Handles what has happened, and waits out a spell in the background. False when it is time to quit.</summary>
+    /// <summary>Handles what has happened, and waits while in the background. False means quit.</summary>
     bool Listen()
     {
         SDL_Event happening;

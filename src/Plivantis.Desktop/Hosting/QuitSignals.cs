@@ -5,7 +5,7 @@ namespace Plivantis.Desktop;
 /// <summary>Turns Ctrl-C, a request to terminate and a closed terminal into the event of a closed window.</summary>
 sealed class QuitSignals : IDisposable
 {
-    /// <summary>Signals often come in pairs. Only one that comes this long after the first means that the game hangs.</summary>
+    /// <summary>Signals often come in pairs. Only one this long after the first means that the game hangs.</summary>
     const double GraceSeconds = 5;
 
     readonly PosixSignalRegistration[] registrations;

@@ -3,7 +3,7 @@ using Plivantis.Providers;
 
 namespace Plivantis.Desktop;
 
-/// <summary>Whether the machine is connected to any network. Watches the adapters off the main thread; sends nothing.</summary>
+/// <summary>Whether the machine is on any network. Watches the adapters off the main thread; sends nothing.</summary>
 sealed class Reachability : IDisposable
 {
     static readonly TimeSpan Interval = TimeSpan.FromSeconds(3);

@@ -45,7 +45,8 @@ sealed unsafe class Speaker : IDisposable
     static void Feed(nint mixer, SDL_AudioStream* stream, int bytesNeeded, int bytesInAll)
     {
         float* buffer = stackalloc float[SamplesAtOnce];
-        for (int left = (bytesNeeded + BytesPerPair - 1) / BytesPerPair * Mixer.Channels; left > 0; left -= SamplesAtOnce)
+        int pairs = (bytesNeeded + BytesPerPair - 1) / BytesPerPair;
+        for (int left = pairs * Mixer.Channels; left > 0; left -= SamplesAtOnce)
         {
             int count = Math.Min(left, SamplesAtOnce);
             GCHandle<Mixer>.FromIntPtr(mixer).Target.Mix(new Span<float>(buffer, count));

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Plivantis.Desktop;
 
-/// <summary>A clock that nobody can set, and that goes on while the machine sleeps: chests ripen under a closed lid.</summary>
+/// <summary>A clock that nobody can set, and that goes on while the machine sleeps.</summary>
 static partial class Uptime
 {
     const int LinuxClock = 7; // CLOCK_BOOTTIME

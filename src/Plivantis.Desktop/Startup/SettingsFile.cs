@@ -3,7 +3,7 @@ using Plivantis.Providers;
 
 namespace Plivantis.Desktop;
 
-/// <summary>The optional <c>settings.json</c>. A slip in it stops the start, rather than being quietly ignored.</summary>
+/// <summary>The optional <c>settings.json</c>. A slip in it stops the start, and is never ignored.</summary>
 static class SettingsFile
 {
     /// <exception cref="StartupException">The file cannot be read, or has a mistake.</exception>
@@ -32,7 +32,8 @@ static class SettingsFile
     /// <summary>Finds what the serializer would refuse, to say it in a player's words.</summary>
     static void Check(JsonElement value, Type type, string name)
     {
-        var fields = ContentFolder.StrictJson.GetTypeInfo(type).Properties.Where(field => field.Set is not null).ToList();
+        var fields = ContentFolder.StrictJson.GetTypeInfo(type).Properties
+            .Where(field => field.Set is not null).ToList();
         if (fields.Count == 0 || value.ValueKind != JsonValueKind.Object)
         {
             if (Fits(value, type)) return;

@@ -22,7 +22,7 @@ sealed unsafe class GpuWindow : GameWindow
 
     GpuWindow(SDL_Window* handle) : base(handle) => context = SDL_GL_CreateContext(handle);
 
-    /// <summary>Merely loading a software OpenGL costs time and much memory, so Linux is asked for a device first.</summary>
+    /// <summary>Merely loading a software OpenGL costs much memory, so Linux is asked for a device first.</summary>
     static bool MayHaveGpu =>
         !OperatingSystem.IsLinux() || Array.Exists(["/dev/dri", "/dev/nvidia0", "/dev/dxg"], Path.Exists);
 
@@ -59,11 +59,13 @@ sealed unsafe class GpuWindow : GameWindow
         if (target?.Size != size)
         {
             DropSurface();
-            target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
+            var framebuffer = new GRGlFramebufferInfo(0, GlRgba8);
+            target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, framebuffer);
             surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
-        if (surface is null || renderer.Draw(surface.Canvas, size.Width, size.Height, keepsPixels: false).IsEmpty) return;
+        if (surface is null) return;
+        if (renderer.Draw(surface.Canvas, size.Width, size.Height, keepsPixels: false).IsEmpty) return;
 
         surface.Flush();
         SDL_GL_SwapWindow(Handle);

@@ -9,7 +9,7 @@ public static class Http
     /// <summary>
     /// Fetches <paramref name="url"/>, then calls either <paramref name="done"/> with the reply's text or
     /// <paramref name="failed"/>, on the main thread in a later frame. An address that is not a web address, an error
-    /// status, a reply that is too long, and one that is not complete in time (a <see cref="TimeoutException"/>) all fail.
+    /// status, a reply that is too long, and one that takes too long (a <see cref="TimeoutException"/>) all fail.
     /// </summary>
     public static void Get(
         string url,

@@ -16,7 +16,7 @@ public sealed class AudioClip
     /// <summary>Null until they have been synthesised.</summary>
     internal short[]? Samples => samples;
 
-    /// <summary>Reads a sound's notes. Its samples are made off the main thread, and only if they can be heard.</summary>
+    /// <summary>Reads a sound's notes. Its samples are made off the main thread, if they can be heard.</summary>
     /// <exception cref="ContentException">The file is missing or has a mistake.</exception>
     public static AudioClip Load(string name)
     {

@@ -9,7 +9,7 @@ public class HttpTests
     [Theory]
     [InlineData("200 OK\r\nContent-Length: 6\r\n\r\nolá!!", "olá!!")]
     [InlineData("404 Not Found\r\nContent-Length: 2\r\n\r\nno", nameof(HttpRequestException))]
-    [InlineData("200 OK\r\nConnection: close\r\n\r\nlonger than the limit, and unannounced", nameof(HttpRequestException))]
+    [InlineData("200 OK\r\nConnection: close\r\n\r\nlong, and unannounced", nameof(HttpRequestException))]
     [InlineData("200 OK\r\nContent-Length: 9\r\n\r\nstalls", nameof(TimeoutException))]
     public void ADownloadEndsOnceOnTheMainThread(string reply, string outcome)
     {

@@ -21,7 +21,14 @@ public sealed class SaveFileTests : IDisposable
 
         Assert.Equal(SaveRecovery.NotNeeded, save.Recovery);
         Assert.Equal(
-            new Dictionary<string, object> { ["whole"] = 2L, ["real"] = 1.0, ["digits"] = "1", ["empty"] = "", [Odd] = Odd },
+            new Dictionary<string, object>
+            {
+                ["whole"] = 2L,
+                ["real"] = 1.0,
+                ["digits"] = "1",
+                ["empty"] = "",
+                [Odd] = Odd,
+            },
             save.Store.Load());
     }
 

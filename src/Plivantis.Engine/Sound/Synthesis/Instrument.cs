@@ -1,6 +1,6 @@
 namespace Plivantis.Engine;
 
-/// <summary>A sine wave in a note: its multiple of the pitch, its level, and the seconds in which it falls to 1/e.</summary>
+/// <summary>A sine wave in a note: its multiple of the pitch, its level, and its seconds to fall to 1/e.</summary>
 readonly record struct Overtone(double Ratio, double Level, double Decay);
 
 /// <summary>A timbre: overtones, and a breath of noise around the pitch.</summary>

@@ -1,6 +1,6 @@
 namespace Plivantis.Engine;
 
-/// <summary>Turns notes into samples, a block at a time, so that a long piece needs no more memory than its result.</summary>
+/// <summary>Turns notes into samples, a block at a time, so that it needs no more memory than its result.</summary>
 static class Synthesiser
 {
     const int BlockLength = 1024;
@@ -15,7 +15,8 @@ static class Synthesiser
         int end = Position(arrangement.SilentAt);
         for (int now = 0; now < end;)
         {
-            while (waiting.TryPeek(out var due) && Position(due.Start) <= now) sounding.Add(new Tone(waiting.Dequeue()));
+            while (waiting.TryPeek(out var due) && Position(due.Start) <= now)
+                sounding.Add(new Tone(waiting.Dequeue()));
 
             int until = waiting.TryPeek(out var next) ? Position(next.Start) : end;
             var block = buffer.AsSpan(0, Math.Min(BlockLength, until - now));
