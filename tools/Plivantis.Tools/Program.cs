@@ -1,0 +1,26 @@
+namespace Plivantis.Tools;
+
+/// <summary>The developers' commands. None of them needs a display.</summary>
+static class Program
+{
+    const int Misused = 2;
+
+    static readonly Command[] Commands =
+    [
+        new("check", "[CONTENT]", "loads all content and lists every mistake with its file", CheckCommand.Run),
+    ];
+
+    static int Main(string[] arguments)
+    {
+        if (Array.Find(Commands, command => command.Name == arguments.FirstOrDefault()) is { } chosen)
+            return chosen.Run(arguments[1..]);
+
+        Console.Error.WriteLine("usage: dotnet run --project tools/Plivantis.Tools -- COMMAND");
+        foreach (var command in Commands)
+            Console.Error.WriteLine($"  {$"{command.Name} {command.Arguments}",-28}{command.Purpose}");
+        return Misused;
+    }
+
+    /// <summary>A command gets the arguments after its name, and returns the exit code.</summary>
+    sealed record Command(string Name, string Arguments, string Purpose, Func<string[], int> Run);
+}
