@@ -108,7 +108,11 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
 
         float step = Math.Abs(wheelLeft) < 1 ? wheelLeft : wheelLeft * Share(Spring, delta);
         wheelLeft -= step;
-        Content.Position += (Vertical ? -Vector2.UnitY : Vector2.UnitX) * step;
+        var direction = Vertical ? -Vector2.UnitY : Vector2.UnitX;
+        Content.Position += direction * step;
+
+        // What is left of the turn would hold the content against its edge when the wheel turns back.
+        if (Vector2.Dot(Overhang(), direction * step) > 0) wheelLeft = 0;
         Content.Position -= Overhang();
     }
 

@@ -1,0 +1,100 @@
+using SkiaSharp;
+
+namespace Plivantis.Engine.Tests;
+
+public sealed class RedrawTests : IDisposable
+{
+    // Wider than the game, so that there is a letterbox.
+    const int Width = 300;
+    const int Height = 480;
+
+    // Where the edge of the drawn part cuts through a curve, the smoothing of that pixel can come out differently.
+    const int SeamPixels = 2;
+
+    readonly HeadlessRun game = new();
+    readonly SKSurface window = SKSurface.Create(new SKImageInfo(Width, Height));
+    readonly Panel card = new Panel(Colour.Red, 30) { Lip = 20, LipColour = Colour.Black }.Sized(300).At(-100, 0);
+    readonly Panel cover = new Panel(Colour.Black).Sized(400, 200).At(100, 50);
+    readonly Image icon = new Image("ui/star").Sized(200).At(0, -150);
+    readonly Label label = new Label("Plivantis").At(0, 400);
+    readonly Node frame;
+
+    public RedrawTests()
+    {
+        frame = new Node { card.With(icon), cover, label }.Sized(700, 1000);
+        game.Add(new Panel(Colour.Lerp(Colour.White, Colour.Red, 0.3f)).Fill().With(frame));
+        Draw();
+    }
+
+    [Fact]
+    public void DrawingOnlyTheChangesGivesThePixelsOfAWholeFrame()
+    {
+        (string Name, Action Make)[] changes =
+        [
+            ("move", () => card.Position += new Vector2(33.3f, 71.7f)),
+            ("reorder", card.BringToFront),
+            ("sort", () => cover.SortedAt(SortingLayer.Popup)),
+            ("fade", () => cover.Alpha = 0.5f),
+            ("recolour", () => card.Colour = Colour.White),
+            ("tint", () => icon.Tint = Colour.Red),
+            ("reword", () => label.Text = "jÅ"),
+            ("scale", () => icon.Scale = new Vector2(-1.5f, 1.5f)),
+            ("hide", () => card.Active = false),
+            ("show", () => card.Active = true),
+            ("clip", () => (frame.Clips, frame.Width) = (true, 250)),
+            ("reparent", () => icon.MoveUnder(frame.Parent!)),
+            ("turn", () => icon.Rotation = 30),
+            ("put under a hidden node", () => label.MoveUnder(frame.Add(new Node().Hidden()))),
+            ("fade out", () => icon.Alpha = 0),
+            ("destroy", card.Destroy),
+        ];
+        foreach (var (name, make) in changes)
+        {
+            var before = Pixels();
+            make();
+            var drawn = Draw();
+            Draw(); // what has changed its size is drawn once more, sharp
+            var partial = Pixels();
+            Assert.True(drawn.Width < Width && drawn.Height < Height, $"{name}: everything was drawn");
+            Assert.False(before.SequenceEqual(partial), $"{name}: nothing changed");
+
+            game.Run.Renderer.Invalidate();
+            Draw();
+            int wrong = Pixels().Zip(partial).Count(pair => pair.First != pair.Second);
+            Assert.True(wrong <= SeamPixels, $"{name}: {wrong} pixels differ");
+        }
+    }
+
+    [Fact]
+    public void AFrameInWhichNothingShowsAChangeIsNotDrawn()
+    {
+        cover.Active = false;
+        card.ScaleTo(1.2f, 0.1f);
+        for (int i = 0; i < 10; i++) Draw();
+
+        cover.MoveX(500, 1);
+        card.Colour = Colour.Red;
+        window.Canvas.Clear(SKColors.Lime);
+        Assert.True(Draw().IsEmpty);
+        Assert.False(game.Run.Renderer.NeedsDraw);
+        Assert.All(Pixels().Distinct(), pixel => Assert.Equal(SKColors.Lime, pixel));
+    }
+
+    public void Dispose()
+    {
+        game.Dispose();
+        window.Dispose();
+    }
+
+    SKRectI Draw()
+    {
+        game.Frames();
+        return game.Run.Renderer.Draw(window.Canvas, Width, Height, keepsPixels: true, waitForArt: true);
+    }
+
+    SKColor[] Pixels()
+    {
+        using var image = window.Snapshot();
+        return Texture.Of(image).Pixels;
+    }
+}
