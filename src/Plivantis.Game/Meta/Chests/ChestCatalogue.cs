@@ -1,0 +1,42 @@
+namespace Plivantis.Game.Meta;
+
+/// <summary>Reads the chest table.</summary>
+public static class ChestCatalogue
+{
+    public const string File = "catalogues/chests.json";
+
+    public static ChestData Load(ContentFolder content)
+    {
+        var (keyChest, timedChests) = content.ReadJson<Table>(File);
+        foreach (var items in timedChests.Select(chest => chest.Items).Prepend(keyChest.Items))
+        {
+            if (items.Count is 0 or > OpenChestBox.MostRewards)
+                throw new ContentException(File, $"there is no layout for a chest with {items.Count} rewards");
+        }
+
+        return new ChestData
+        {
+            TypeChest = keyChest.Type,
+            NormalChess_KeyAmount = keyChest.Keys,
+            GiftResults = keyChest.Items,
+            OtherChests = [.. timedChests.Select(chest => chest.ToRecord(content))],
+        };
+    }
+
+    sealed record Table(KeyChest KeyChest, TimedChest[] TimedChests);
+
+    sealed record KeyChest(TypeChest Type, int Keys, Dictionary<GiftType, int> Items);
+
+    sealed record TimedChest(TypeChest Type, string Name, int Keys, int Videos, string Icon, Dictionary<GiftType, int> Items)
+    {
+        public OtherChess ToRecord(ContentFolder content) => new()
+        {
+            TypeChest = Type,
+            ChessName = Name,
+            KeyAmount = Keys,
+            AdsAmount = Videos,
+            IconBoxSprite = content.Sprite(Icon),
+            GiftResults = Items,
+        };
+    }
+}
