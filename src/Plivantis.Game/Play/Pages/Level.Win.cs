@@ -1,0 +1,80 @@
+namespace Plivantis.Game.Play;
+
+// The end of a page: it is counted and saved at once, and celebrated afterwards.
+public sealed partial class Level
+{
+    const float SettleSeconds = 1.5f;
+    const float RevealSeconds = 3;
+    const float EdgeFadeSeconds = 0.5f;
+    const float MaskGap = 10;
+    const int FirstFinishKeys = 10;
+    const int ReplayKeys = 5;
+    const int WinsForAnOffer = 2;
+
+    bool isWon;
+
+    public IEnumerator Win()
+    {
+        if (!GameData.IsViewLevel)
+        {
+            GameData.CountLevelDone++;
+            GameData.CountLevelDoneToShowRemovePopup++;
+            AnalyticsController.LogLevelEnd(GameData.LevelCurrent, Utils.ConvertPlayMode(GameData.CurrentPlayMode), true);
+        }
+
+        Game.gameScene.ShowCaption(Name, Description);
+        if (GameData.IsChallenge) WinChallenge();
+        else yield return WinPage();
+        Hub.IsReplayLevel = false;
+    }
+
+    /// <summary>Wipes the finished picture up over the line drawing.</summary>
+    public void FadeWin()
+    {
+        if (GameData.isPlaying) Game.pinchTo.ResetPos();
+
+        imgBg.Active = anim.Active = maskAnimComplete.Active = true;
+        float height = imgBg.Height;
+        maskAnimComplete.Y = outline.Y - height - MaskGap;
+        var edge = maskAnimComplete.Add(Game.star.At(0, height / 2));
+        edge.Active = true;
+        edge.FadeTo(0, EdgeFadeSeconds).Delayed(RevealSeconds - EdgeFadeSeconds);
+        maskAnimComplete.MoveY(outline.Y, RevealSeconds).Then(() => maskAnimComplete.Children[0].Active = false);
+    }
+
+    IEnumerator WinPage()
+    {
+        isComplete = true;
+        int completed = GameData.LevelCurrent;
+        Hub.SetCompleteLevel(completed, GameData.CurrentPlayMode);
+        foreach (var image in anim.FindAll<Image>().Prepend(imgBg)) image.Prepare(Game.pinchTo.RestingZoom);
+
+        yield return Wait.Seconds(SettleSeconds); // let the last sticker land before the wipe covers it
+        FadeWin();
+        yield return Wait.Seconds(RevealSeconds);
+        //+ Game.completeLevel.Active = true;
+        //+ Game.completeLevel.Init(completed);
+    }
+
+    static void WinChallenge()
+    {
+        int keys = Hub.IsReplayLevel ? ReplayKeys : FirstFinishKeys;
+        if (UseProfile.IsRemoveAds || GameData.CountLevelDoneToShowRemovePopup < WinsForAnOffer)
+        {
+            PayChallenge(keys);
+            return;
+        }
+
+        GameData.CountLevelDoneToShowRemovePopup = 0;
+        Game.IsPlayingGame = true;
+        //+ PopupRemoveAdsPlus.Setup(() => PayChallenge(keys)).Show();
+        PayChallenge(keys); //-
+    }
+
+    static void PayChallenge(int keys)
+    {
+        Game.IsPlayingGame = true;
+        //+ ChallengeCompletePopup.Setup(GiftType.Key, keys).Show();
+        GameData.SetLevelComplete(GameData.LevelCurrent, 1, PlayMode.Normal);
+    }
+}

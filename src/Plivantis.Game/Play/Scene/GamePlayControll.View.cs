@@ -1,0 +1,74 @@
+using SkiaSharp;
+
+namespace Plivantis.Game.Play;
+
+public sealed partial class GamePlayControll
+{
+    const float FrameThickness = 80;
+
+    public readonly GameScene gameScene;
+    public readonly GoalController goalController;
+    public readonly TurtorialController turtorialController;
+    public readonly UIController uiController;
+    public readonly PinchToZoomAndShrink pinchTo;
+
+    /// <summary>The glittering edge that leads the reveal up the page.</summary>
+    public readonly Node star = RevealEdge().Hidden();
+
+    /// <summary>The rim of the page.</summary>
+    public readonly Sprite spOutline = Sprite.Paint(new Vector2(24), canvas =>
+    {
+        using var paint = new SKPaint { Color = Theme.Sand.ToSkia() };
+        canvas.DrawPaint(paint);
+    });
+
+    public readonly Func<StickEffect> stickerEffect = () => new StickEffect();
+
+    readonly Func<Rig> starExplode = () => new Rig("star-burst") { Sorting = PageDepth.Marks };
+    readonly Func<Rig> HintSkeGraphic = () => new Rig("hint") { Sorting = PageDepth.Marks };
+    readonly Func<Wrong> Wrong = () => new Wrong();
+
+    readonly Node levelParent = new Node("Page").Sized(PageFile.Size.X, PageFile.Size.Y);
+    readonly Node posLevel = new Node("Marks").SortedAt(SortingLayer.Interface, LevelLayout.OverControls);
+    readonly Panel whiteL = FrameBar(FrameThickness, PageFile.Size.Y);
+    readonly Panel whiteR = FrameBar(FrameThickness, PageFile.Size.Y);
+    readonly Panel whiteT = FrameBar(PageFile.Size.X, FrameThickness);
+    readonly Panel whiteB = FrameBar(PageFile.Size.X, FrameThickness);
+    readonly Node BorderWhite;
+
+    public GamePlayControll()
+    {
+        BorderWhite = new Node("Frame") { whiteL, whiteR, whiteT, whiteB }.Hidden();
+        pinchTo = new PinchToZoomAndShrink(levelParent, BorderWhite);
+        gameScene = new GameScene().Fill();
+        uiController = new UIController(gameScene.TrayArea).Fill();
+        turtorialController = new TurtorialController(pinchTo).Fill();
+        goalController = new GoalController(pinchTo.rect);
+
+        this.With(
+            new Panel(Theme.Cream).Fill(),
+            pinchTo.rect,
+            new Node("Controls") { Widgets.BannerBand(), uiController, gameScene, turtorialController }
+                .Fill().SortedAt(SortingLayer.Interface),
+            posLevel,
+            goalController);
+    }
+
+    static Panel FrameBar(float width, float height) => new Panel(Colour.White).Sized(width, height);
+
+    static Node RevealEdge() => new Node("Star")
+    {
+        new Panel(Colour.White.WithAlpha(0.35f)).Sized(PageFile.Size.X, 44),
+        new Panel(Colour.White).Sized(PageFile.Size.X, 12),
+        new Particles(Sprite.Load("ui/sparkle"))
+        {
+            Rate = 70,
+            Lifetime = (0.5f, 1),
+            Speed = (20, 160),
+            Diameter = (30, 76),
+            Gravity = 420,
+            Colours = [Colour.White, Theme.Butter, Theme.Yellow],
+        }.Sized(PageFile.Size.X, 20),
+        new Image("ui/star").Sized(132),
+    };
+}

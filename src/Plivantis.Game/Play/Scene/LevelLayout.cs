@@ -1,0 +1,38 @@
+namespace Plivantis.Game.Play;
+
+/// <summary>How the level scene shares out the screen: the bar, the page and the tray never overlap.</summary>
+public static class LevelLayout
+{
+    public const float BarHeight = 190;
+
+    /// <summary>From the top of the banner's band to the bottom of the page.</summary>
+    public const float TrayHeight = 356;
+
+    /// <summary>The sorting order, in the interface layer, of what floats over the bar and the tray.</summary>
+    public const int OverControls = 10;
+
+    /// <summary>The window onto the page, which a page at its start zoom just fills.</summary>
+    public static readonly Rect PageView = new(
+        new Vector2(0, Theme.BannerBand + TrayHeight), new Vector2(Screen.Width, Screen.Height - BarHeight));
+}
+
+/// <summary>What lies over what on a page.</summary>
+public static class PageDepth
+{
+    const int AboveThings = 30_000;
+
+    public static readonly Sorting Numbers = new(SortingLayer.Default, AboveThings);
+    public static readonly Sorting Reveal = new(SortingLayer.Default, AboveThings + 1);
+    public static readonly Sorting Marks = new(SortingLayer.Default, AboveThings + 2);
+    public static readonly Sorting Gifts = new(SortingLayer.Default, AboveThings + 3);
+
+    /// <summary>The depth of a page's thing, which leaves one order free above it.</summary>
+    public static Sorting Thing(int index) => new(SortingLayer.Default, 1 + 2 * index);
+}
+
+/// <summary>The tags that drops and taps look for.</summary>
+public static class LevelTags
+{
+    public const string Goal = "Goal";
+    public const string Shield = "CHECK_UI";
+}
