@@ -28,10 +28,8 @@ public static class Launcher
         foreach (var (path, template) in ViewTemplates.Value) Views.Define(path, template);
 
         Scenes.Define(SceneName.INIT_SCENE, GameController.BuildInitScene);
-
-        Scenes.Define(SceneName.HOME_SCENE, () => new Node());
-
-        Scenes.Define(SceneName.GAME_PLAY, () => new Node());
+        Scenes.Define(SceneName.HOME_SCENE, HomeController.Build);
+        Scenes.Define(SceneName.GAME_PLAY, () => new GamePlayControll());
 
         ApplicationStart.OnStartBeforeSceneLoad();
         Scenes.Load(SceneName.INIT_SCENE);

@@ -20,12 +20,14 @@ public sealed class StickerArt
     readonly VectorArt art;
     readonly SKMatrix placement;
     readonly float scale;
+    readonly bool flip;
+    readonly float turn;
 
     /// <param name="size">The longer side of the ink, before turning.</param>
     /// <param name="turn">Degrees clockwise.</param>
     public StickerArt(VectorArt art, float size, bool flip = false, float turn = 0)
     {
-        this.art = art;
+        (this.art, this.flip, this.turn) = (art, flip, turn);
         var upright = art.InkBounds(SKMatrix.Identity);
         scale = size / Math.Max(upright.Width, upright.Height);
         UprightSize = new Vector2(upright.Width, upright.Height) * scale;
@@ -50,6 +52,10 @@ public sealed class StickerArt
 
     /// <summary>How far turning has moved the middle of the ink's box, right and down.</summary>
     public Vector2 InkShift { get; }
+
+    /// <summary>The same sticker with another longer side, measured as it lies.</summary>
+    public StickerArt Resized(float size) =>
+        new(art, size * Math.Max(UprightSize.X, UprightSize.Y) / Math.Max(InkSize.X, InkSize.Y), flip, turn);
 
     public Sprite Coloured() => Form(art.DrawColour);
 

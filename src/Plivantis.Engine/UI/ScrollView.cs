@@ -43,6 +43,9 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
 
     public void StopMoving() => (velocity, wheelLeft) = (Vector2.Zero, 0);
 
+    /// <summary>Moves the content back to where it may rest, at once and also while the view is disabled.</summary>
+    public void HoldWithinEdges() => Content.Position -= Overhang();
+
     void IDragHandler.OnBeginDrag(PointerEvent pointer) => draggingFinger ??= pointer.Finger;
 
     void IDragHandler.OnDrag(PointerEvent pointer)
@@ -113,7 +116,7 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
 
         // What is left of the turn would hold the content against its edge when the wheel turns back.
         if (Vector2.Dot(Overhang(), direction * step) > 0) wheelLeft = 0;
-        Content.Position -= Overhang();
+        HoldWithinEdges();
     }
 
     /// <summary>How far the content has been moved beyond where it may rest.</summary>

@@ -31,6 +31,9 @@ public static class Theme
     /// <summary>Lies over whatever a popup or a lock puts out of reach.</summary>
     public static readonly Colour Dim = Colour.Hex(0x2c2440).WithAlpha(0.72f);
 
+    /// <summary>What a hinted goal is tinted with, at the height of its blink.</summary>
+    public static readonly Colour HintBlink = Colour.Hex(0x9afd95);
+
     public static readonly Colour[] Confetti = [Yellow, Coral, Green, Sky, Violet, Pink];
 
     public static readonly Swatch PlainSwatch = new(Colour.White, Sand, Ink);

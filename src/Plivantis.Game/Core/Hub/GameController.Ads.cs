@@ -37,6 +37,18 @@ public sealed partial class GameController
     public void ShowFail(Node transform) => moneyEffectController.SpawnEffectText_FlyUp(
         transform.WorldPosition, Localization.Get("Video is not avaiable"), Colour.Red);
 
+    /// <summary>Grants the remove-ads pack, and takes its button off the home screen.</summary>
+    public void BuyRemoveAds(Action? action)
+    {
+        musicManager.PlayButtonSound(1);
+        Packs.Buy(TypePackIAP.RemoveAdsPack, () =>
+        {
+            action?.Invoke();
+            ClaimItemPopup.Setup(Packs.Get(TypePackIAP.RemoveAdsPack).itemsResult).Show();
+            HomeController.Instance?.uiController.HideRemoveAdsButton();
+        });
+    }
+
     void SetUpTimedGate()
     {
         ShowInterTime = RemoteConfigController.GetFloatConfig(FirebaseConfig.INTER_SHOW_TIME, DefaultGateSeconds);

@@ -13,6 +13,7 @@ public sealed partial class GameController
         admobAds = Add(new AdmobAds());
         AnalyticsController = Add(new AnalyticsController());
         ForceUpdateController = Add(new ForceUpdateController());
+        iapController = Add(new IapController());
         Add(new AppFlyerQuarn());
         moneyEffectController = Add(new MoneyEffectController());
         loadingCanvas = Add(new Loading());
@@ -34,6 +35,8 @@ public sealed partial class GameController
     public AnalyticsController AnalyticsController { get; }
 
     public ForceUpdateController ForceUpdateController { get; }
+
+    public IapController iapController { get; }
 
     public Loading loadingCanvas { get; }
 

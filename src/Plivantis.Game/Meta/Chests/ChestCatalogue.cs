@@ -14,13 +14,8 @@ public static class ChestCatalogue
                 throw new ContentException(File, $"there is no layout for a chest with {items.Count} rewards");
         }
 
-        return new ChestData
-        {
-            TypeChest = keyChest.Type,
-            NormalChess_KeyAmount = keyChest.Keys,
-            GiftResults = keyChest.Items,
-            OtherChests = [.. timedChests.Select(chest => chest.ToRecord(content))],
-        };
+        return new ChestData(
+            keyChest.Type, keyChest.Keys, keyChest.Items, [.. timedChests.Select(chest => chest.ToRecord(content))]);
     }
 
     sealed record Table(KeyChest KeyChest, TimedChest[] TimedChests);
@@ -29,14 +24,6 @@ public static class ChestCatalogue
 
     sealed record TimedChest(TypeChest Type, string Name, int Keys, int Videos, string Icon, Dictionary<GiftType, int> Items)
     {
-        public OtherChess ToRecord(ContentFolder content) => new()
-        {
-            TypeChest = Type,
-            ChessName = Name,
-            KeyAmount = Keys,
-            AdsAmount = Videos,
-            IconBoxSprite = content.Sprite(Icon),
-            GiftResults = Items,
-        };
+        public OtherChess ToRecord(ContentFolder content) => new(Type, Name, Keys, Videos, content.Sprite(Icon), Items);
     }
 }

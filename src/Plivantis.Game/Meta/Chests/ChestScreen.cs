@@ -33,6 +33,7 @@ public sealed class ChestScreen : Node
                         screen.NomalChess_KeyButton,
                     }.At(220, 0)),
                 (screen.ParentChessOther = new Column { Spacing = 34 }),
+                new Native_Small_Static_Ad_Format(),
             },
         }.Pin(Anchor.Top, 0, -8));
     }

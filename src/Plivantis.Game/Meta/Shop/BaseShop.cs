@@ -15,7 +15,8 @@ public sealed class BaseShop : Column
     public BaseShop() => this.With(
         RemoveAdsButton,
         new Row { Spacing = 16, Children = { ShopButtons } },
-        Labels.Small(Packs.SmallPrint));
+        Labels.Small(Packs.SmallPrint),
+        new Native_Large_Static_Ad_Script(848));
 
     public void Init()
     {

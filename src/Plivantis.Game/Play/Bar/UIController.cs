@@ -64,9 +64,7 @@ public sealed partial class UIController : SceneSingleton<UIController>
         Log.Info("ChangeStatusBox");
         GameData.ThresholdGiftBox++;
         EmptyBoxAndHoldLevel();
-        //+ BoxGiftPopup.Setup();
-        (Game.isPauseTime, Game.IsPlayingGame) = (false, true); //-
-        SetBoxInfo(); //-
+        BoxGiftPopup.Setup();
     }
 
     public void ClaimBoxOnClick()
@@ -74,7 +72,7 @@ public sealed partial class UIController : SceneSingleton<UIController>
         if (!BoxClaimButton.Active) return;
 
         EmptyBoxAndHoldLevel();
-        //+ ReceiveGift.Setup().Show();
+        ReceiveGift.Setup().Show();
     }
 
     public int GetLengthHeartItems() => HeartItems.Length;
@@ -128,14 +126,14 @@ public sealed partial class UIController : SceneSingleton<UIController>
     static void OpenSettings()
     {
         Hub.musicManager.PlayButtonSound(1);
-        //+ Setting.Setup().Show();
+        Setting.Setup().Show();
     }
 
     static void OpenShop()
     {
         Game.IsPlayingGame = false;
         Hub.musicManager.PlayButtonSound(1);
-        //+ PopupShop.Setup().Show();
+        PopupShop.Setup().Show();
     }
 
     void AskHome()
@@ -147,7 +145,7 @@ public sealed partial class UIController : SceneSingleton<UIController>
                 break;
             case PlayMode.Challenge:
                 Game.IsPlayingGame = false;
-                //+ ChallengeNotyPopup.Setup().Show();
+                ChallengeNotyPopup.Setup().Show();
                 break;
         }
     }

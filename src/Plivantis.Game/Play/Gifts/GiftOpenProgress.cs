@@ -23,8 +23,8 @@ public sealed class GiftOpenProgress : Button
 
     public GiftOpenProgress()
     {
-        Tag = "CHECK_UI";
-        this.Sized(160).SortedAt(SortingLayer.Default, short.MaxValue).With(giftOpen, iconAds).OnClick(ClickGift);
+        Tag = LevelTags.Shield;
+        this.Sized(160).With(giftOpen, iconAds).OnClick(ClickGift);
     }
 
     public static GiftOpenProgress Build() => new();

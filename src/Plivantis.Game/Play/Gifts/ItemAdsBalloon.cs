@@ -14,7 +14,7 @@ public sealed class ItemAdsBalloon : Button
 
     public ItemAdsBalloon()
     {
-        Tag = "CHECK_UI";
+        Tag = LevelTags.Shield;
         var video = new Image("ui/video").Sized(64).Pin(Anchor.BottomRight, -10, 0);
         this.Sized(240, 340).Hidden().With(new Image("ui/balloon").Fill(), imgItem, txtNumber, video).OnClick(ClickItem);
     }

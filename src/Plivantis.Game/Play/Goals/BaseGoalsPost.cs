@@ -109,10 +109,10 @@ public abstract class BaseGoalsPost : Node
         var level = Game.currentLevel;
         if (Game.countPiece < level.SavedTotal / GiftsPerPage || Game.isShowGift || level.isComplete) return;
 
-        //+ var gift = Add(Game.giftOpen());
-        //+ gift.Sorting = PageDepth.Gifts;
-        //+ gift.WorldPosition = Sticker.WorldPosition + new Vector2(StickerRect.Width, -StickerRect.Height) / 3;
-        //+ gift.InitGift(ads: true, Dice.Pick(GiftType.Find, GiftType.Dial), 1);
+        var gift = Add(Game.giftOpen());
+        gift.Sorting = PageDepth.Gifts;
+        gift.WorldPosition = Sticker.WorldPosition + new Vector2(StickerRect.Width, -StickerRect.Height) / 3;
+        gift.InitGift(ads: true, Dice.Pick(GiftType.Find, GiftType.Dial), 1);
         Game.countPiece = 0;
         Game.isShowGift = true;
     }

@@ -23,7 +23,7 @@ public sealed partial class GoalController
         if (Game.LevelHearts > 0) return;
 
         Game.IsPlayingGame = false;
-        //+ Delay.CallUnscaled(GameOverDelay, () => ChallengeGameOverPopup.Setup().Show(), this);
+        Delay.CallUnscaled(GameOverDelay, () => ChallengeGameOverPopup.Setup().Show(), this);
     }
 
     public void CheckRayItem()

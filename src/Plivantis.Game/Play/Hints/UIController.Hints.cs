@@ -38,14 +38,14 @@ public sealed partial class UIController
         }
 
         Game.IsPlayingGame = false;
-        //+ PopupBackAdventurer.Setup(endsCycle ? TypePackIAP.BundlePack_3 : TypePackIAP.BundlePack_1).Show();
+        PopupBackAdventurer.Setup(endsCycle ? TypePackIAP.BundlePack_3 : TypePackIAP.BundlePack_1).Show();
         return true;
     }
 
     public void ShowClaimAds(GiftType giftType)
     {
         Game.IsPlayingGame = false;
-        //+ PopupRewardItemAds.Setup(giftType).Show();
+        PopupRewardItemAds.Setup(giftType).Show();
     }
 
     void PressHint(GiftType type, int held, bool isInUse, Node videoIcon, Action use)

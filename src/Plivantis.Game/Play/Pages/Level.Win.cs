@@ -52,8 +52,8 @@ public sealed partial class Level
         yield return Wait.Seconds(SettleSeconds); // let the last sticker land before the wipe covers it
         FadeWin();
         yield return Wait.Seconds(RevealSeconds);
-        //+ Game.completeLevel.Active = true;
-        //+ Game.completeLevel.Init(completed);
+        Game.completeLevel.Active = true;
+        Game.completeLevel.Init(completed);
     }
 
     static void WinChallenge()
@@ -67,14 +67,13 @@ public sealed partial class Level
 
         GameData.CountLevelDoneToShowRemovePopup = 0;
         Game.IsPlayingGame = true;
-        //+ PopupRemoveAdsPlus.Setup(() => PayChallenge(keys)).Show();
-        PayChallenge(keys); //-
+        PopupRemoveAdsPlus.Setup(() => PayChallenge(keys)).Show();
     }
 
     static void PayChallenge(int keys)
     {
         Game.IsPlayingGame = true;
-        //+ ChallengeCompletePopup.Setup(GiftType.Key, keys).Show();
+        ChallengeCompletePopup.Setup(GiftType.Key, keys).Show();
         GameData.SetLevelComplete(GameData.LevelCurrent, 1, PlayMode.Normal);
     }
 }

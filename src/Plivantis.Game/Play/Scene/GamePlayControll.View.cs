@@ -11,6 +11,7 @@ public sealed partial class GamePlayControll
     public readonly TurtorialController turtorialController;
     public readonly UIController uiController;
     public readonly PinchToZoomAndShrink pinchTo;
+    public readonly CompleteLevel completeLevel = CompleteLevel.Build();
 
     /// <summary>The glittering edge that leads the reveal up the page.</summary>
     public readonly Node star = RevealEdge().Hidden();
@@ -23,6 +24,7 @@ public sealed partial class GamePlayControll
     });
 
     public readonly Func<StickEffect> stickerEffect = () => new StickEffect();
+    public readonly Func<GiftOpenProgress> giftOpen = GiftOpenProgress.Build;
 
     readonly Func<Rig> starExplode = () => new Rig("star-burst") { Sorting = PageDepth.Marks };
     readonly Func<Rig> HintSkeGraphic = () => new Rig("hint") { Sorting = PageDepth.Marks };
@@ -44,11 +46,13 @@ public sealed partial class GamePlayControll
         uiController = new UIController(gameScene.TrayArea).Fill();
         turtorialController = new TurtorialController(pinchTo).Fill();
         goalController = new GoalController(pinchTo.rect);
+        completeLevel.peiceNumber = gameScene.pieceCounter;
 
         this.With(
+            new BoxController(),
             new Panel(Theme.Cream).Fill(),
             pinchTo.rect,
-            new Node("Controls") { Widgets.BannerBand(), uiController, gameScene, turtorialController }
+            new Node("Controls") { Widgets.BannerBand(), uiController, gameScene, turtorialController, completeLevel }
                 .Fill().SortedAt(SortingLayer.Interface),
             posLevel,
             goalController);

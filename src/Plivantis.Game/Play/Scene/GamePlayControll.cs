@@ -6,7 +6,7 @@ public sealed partial class GamePlayControll : Node
     public const int LevelHeartDefault = 3;
 
     public Level currentLevel = null!;
-    public AssetHandle? LevelHandle;
+    public LoadHandle? LevelHandle;
     public int ThisLevelID;
     public float currentZoom = 1;
     public bool isDraggingSticker;
@@ -112,7 +112,7 @@ public sealed partial class GamePlayControll : Node
         if (LevelHandle is not null) Hub.AddressableManager.ReleaseHandleObject(pageKey);
     }
 
-    void OnPageLoaded(AssetHandle handle)
+    void OnPageLoaded(LoadHandle handle)
     {
         if (IsDestroyed) return;
 

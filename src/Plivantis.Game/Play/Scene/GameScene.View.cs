@@ -12,6 +12,7 @@ public sealed partial class GameScene
     public readonly List<Vector2> posMoveItemAds =
         [new(-160, 700), new(880, 860), new(200, 1120), new(860, 1340), new(420, 1480), new(1400, 1560)];
 
+    public readonly ItemAdsBalloon itemAdsBalloon = new();
     public readonly HScrollController hScrollController;
     public readonly Label textPieceNumber = Labels.Value(Theme.Caption with { Colour = Colour.White });
 
@@ -42,7 +43,7 @@ public sealed partial class GameScene
         trayCard.Tag = LevelTags.Shield;
         trayCard.With(scroll, pieceCounter);
         keyDone.Add(outlineParent.With(thumbOutline));
-        this.With(TrayArea.With(trayCard), parentDrag, keyDone, blockRaycast);
+        this.With(TrayArea.With(trayCard), parentDrag, keyDone, itemAdsBalloon, blockRaycast);
     }
 
     /// <summary>Gives the emptied tray to the name and the story of the finished picture.</summary>

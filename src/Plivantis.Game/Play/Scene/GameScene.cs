@@ -75,11 +75,11 @@ public sealed partial class GameScene : Node
 
     public void ShowItemBalloon()
     {
-        //+ itemAdsBalloon.Active = true;
-        //+ itemAdsBalloon.InitGift();
-        //+ itemAdsBalloon.StopTweens();
-        //+ itemAdsBalloon.WorldPosition = posMoveItemAds[0];
-        //+ itemAdsBalloon.FollowPath(posMoveItemAds, BalloonSeconds).Then(() => itemAdsBalloon.Active = false);
+        itemAdsBalloon.Active = true;
+        itemAdsBalloon.InitGift();
+        itemAdsBalloon.StopTweens();
+        itemAdsBalloon.WorldPosition = posMoveItemAds[0];
+        itemAdsBalloon.FollowPath(posMoveItemAds, BalloonSeconds).Then(() => itemAdsBalloon.Active = false);
     }
 
     void CreatSlotPiece()
