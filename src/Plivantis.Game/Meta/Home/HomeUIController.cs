@@ -35,7 +35,7 @@ public sealed partial class HomeUIController : Node
         };
         RemoveAdsButton.Clicked += () => Hub.BuyRemoveAds(null);
         DailyRewardButton.Clicked += DailyRewardOnClick;
-        if (Hub.useProfile.IsRemoveAds) HideRemoveAdsButton();
+        if (UseProfile.IsRemoveAds) HideRemoveAdsButton();
 
         UpdateTextAmountItem();
         UpdateNotyDaily();

@@ -30,7 +30,7 @@ public sealed class PopupBackAdventurer : BaseBox
     {
         TypePopupText = typePackIAP == TypePackIAP.BundlePack_1 ? "popup_back_pack" : "popup_adventurer";
         Level = $"{GameData.LevelCurrent}";
-        AnalyticsController.LogWatchVideo("show_" + TypePopupText, true, true, Level);
+        GameController.Instance.AnalyticsController.LogWatchVideo("show_" + TypePopupText, true, true, Level);
         LightTag.Init();
         IAPPack = Packs.Get(typePackIAP);
         SetInfoDefault();
@@ -59,7 +59,7 @@ public sealed class PopupBackAdventurer : BaseBox
 
     void Buy()
     {
-        AnalyticsController.LogWatchVideo("click_" + TypePopupText, true, true, Level);
+        GameController.Instance.AnalyticsController.LogWatchVideo("click_" + TypePopupText, true, true, Level);
         Packs.Buy(IAPPack.type, () =>
         {
             Leave();

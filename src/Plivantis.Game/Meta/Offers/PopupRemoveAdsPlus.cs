@@ -24,7 +24,7 @@ public sealed class PopupRemoveAdsPlus : BaseBox
     {
         GamePlayControll.Instance?.IsPlayingGame = false;
         Level = $"{GameData.LevelCurrent}";
-        AnalyticsController.LogWatchVideo("show_popup_remove_ads_plus", true, true, Level);
+        GameController.Instance.AnalyticsController.LogWatchVideo("show_popup_remove_ads_plus", true, true, Level);
         LightTag.Init();
         ActionClose = actionClose;
         IAPPack = Packs.Get(TypePackIAP.RemoveAdsPack);
@@ -39,7 +39,7 @@ public sealed class PopupRemoveAdsPlus : BaseBox
 
     void Buy()
     {
-        AnalyticsController.LogWatchVideo("click_popup_remove_ads_plus", true, true, Level);
+        GameController.Instance.AnalyticsController.LogWatchVideo("click_popup_remove_ads_plus", true, true, Level);
         Packs.Buy(IAPPack.type, () =>
         {
             // The list of the pack's items belongs above what follows the offer, which may leave the scene.

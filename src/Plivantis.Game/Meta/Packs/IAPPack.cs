@@ -64,7 +64,7 @@ public sealed class IAPPack
     {
         if (type == TypePackIAP.RemoveAdsPack)
         {
-            GameController.Instance.useProfile.IsRemoveAds = true;
+            UseProfile.IsRemoveAds = true;
             Log.Info("RemoveAds");
         }
         else if (type == TypePackIAP.BundlePack_1)

@@ -173,7 +173,7 @@ public sealed partial class UIController : SceneSingleton<UIController>
 
     static void PulseSelection()
     {
-        if (UseProfile.OnVibration) Device.Pulse(HapticPulse.Selection);
+        Device.Pulse(HapticPulse.Selection);
     }
 
     static void LogGivenUp() =>

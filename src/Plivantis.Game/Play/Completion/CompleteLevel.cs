@@ -75,10 +75,9 @@ public sealed partial class CompleteLevel : Node
     // No offer is shown here, but the wins that would have earned one are spent.
     static void SettleOffers()
     {
-        var profile = Hub.useProfile;
-        bool isOfferDue = !profile.IsRemoveAds && GameData.CountLevelDoneToShowRemovePopup >= WinsForAnOffer;
-        if (!profile.CanShowRate && isOfferDue) GameData.CountLevelDoneToShowRemovePopup = 0;
-        if (profile.CanShowRate || isOfferDue) GamePlayControll.Instance?.IsPlayingGame = false;
+        bool isOfferDue = !UseProfile.IsRemoveAds && GameData.CountLevelDoneToShowRemovePopup >= WinsForAnOffer;
+        if (!UseProfile.CanShowRate && isOfferDue) GameData.CountLevelDoneToShowRemovePopup = 0;
+        if (UseProfile.CanShowRate || isOfferDue) GamePlayControll.Instance?.IsPlayingGame = false;
     }
 
     IEnumerator RewardLater()

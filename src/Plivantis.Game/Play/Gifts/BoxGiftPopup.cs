@@ -23,7 +23,7 @@ public sealed class BoxGiftPopup : BaseBox
     public void Init()
     {
         GiftType = Utils.RamdomGiftType();
-        if (GameController.Instance.useProfile.IsRemoveAds)
+        if (UseProfile.IsRemoveAds)
         {
             GiveAndClose();
             return;

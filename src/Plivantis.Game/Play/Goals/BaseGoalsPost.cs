@@ -125,7 +125,7 @@ public abstract class BaseGoalsPost : Node
         var burst = Add(Game.GetPoolStarDone());
         burst.Position = Sticker.LocalPosition;
         burst.Play("appear");
-        if (UseProfile.OnVibration) Device.Pulse(HapticPulse.MediumImpact);
+        Device.Pulse(HapticPulse.MediumImpact);
         yield return null;
         yield return Wait.Seconds(BurstSeconds);
         burst.Active = false;

@@ -64,7 +64,7 @@ public partial class Piece
     /// <summary>Sends the piece back to its place in the tray.</summary>
     public void ReturnScroll()
     {
-        if (UseProfile.OnVibration) Device.Pulse(HapticPulse.Failure);
+        Device.Pulse(HapticPulse.Failure);
         UnActiveGoalBox();
         Game.ShowWrong(posMouseUp.X, posMouseUp.Y);
         MoveUnder(HScrollController.parentElement);
