@@ -17,9 +17,9 @@ public sealed class ForceUpdateBox : BaseBox
         Show();
         noThanksBtn.Active = isNothanks;
         if (!isNothanks) BoxController.Instance?.isLockEscape = true;
-        forceUpdateTxt.Text = isNothanks
+        forceUpdateTxt.Text = Localization.Get(isNothanks
             ? "New version is available on the store. Please update to the lastest version to get more new features."
-            : "You need to update the lastest version to play.";
+            : "You need to update the lastest version to play.");
     }
 
     protected override void OnAwake()

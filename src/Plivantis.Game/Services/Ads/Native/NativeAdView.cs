@@ -5,7 +5,7 @@ public abstract class NativeAdView : Column
 {
     protected readonly Panel nativeUI = Widgets.Card().Hidden();
     protected readonly Label Ad_Title = AdParts.Line(Theme.Heading with { Size = 42 });
-    protected readonly Label Ad_Description = AdParts.Line(Theme.Small);
+    protected readonly Label Ad_Description = AdParts.Line(Theme.Small with { Size = 29 });
     protected readonly Label Ad_Calltoactiontext = Labels.Value(Theme.On(Theme.VideoSwatch, 38));
     protected readonly Image Ad_Icon = new() { CornerRadius = 28 };
     protected readonly Image Ad_Choices = new();

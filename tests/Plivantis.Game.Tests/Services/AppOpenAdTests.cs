@@ -1,0 +1,65 @@
+using static Plivantis.Game.Tests.AdGames;
+
+namespace Plivantis.Game.Tests;
+
+public class AppOpenAdTests
+{
+    [Fact]
+    public void TheFirstHomeScreenShowsOneAdAndLogsItOnce()
+    {
+        using var game = GoingHome(new AdSettings { Revenue = 0.5 });
+
+        // Slow frames hold several fixed steps, each of which asks for the ad.
+        for (int frames = 0; game.Ad is null && frames < 100; frames++)
+        {
+            game.Frames();
+            game.Run.Step(0.2);
+        }
+
+        game.Frames(3);
+        Assert.True(GameData.sceneIsLoading);
+        game.WatchAd();
+
+        Assert.False(GameData.sceneIsLoading);
+        Assert.Null(game.Ad);
+        Assert.Equal(
+            ["sub_revenue", "ad_revenue_sdk", "ad_impression"],
+            game.Events.With("ad_format=app_open_ads value=0.5").Select(text => text.Split(' ')[0]));
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    public void TheOverlayEndsWithoutAnAdToo(double fill, double failures)
+    {
+        using var game = GoingHome(
+            new AdSettings { Fill = Share(fill, AdFormat.AppOpen), ShowFailures = Share(failures, AdFormat.AppOpen) });
+
+        game.Until(() => !GameData.sceneIsLoading, seconds: 5);
+
+        Assert.Null(game.Ad);
+    }
+
+    [Fact]
+    public void AReturnShowsAFreshAdAfterHalfAMinuteButNotAtANewPlayersFirst()
+    {
+        using var game = InLevel();
+
+        double[] secondsAway = [40, 20, 32, 4 * 3600, 40];
+        Assert.Equal([false, false, true, false, true], secondsAway.Select(ShowsAdAfter));
+
+        Ads.ShowInterstitialClick(isShowImmediatly: true);
+        game.WatchAd();
+        Assert.False(ShowsAdAfter(40));
+
+        bool ShowsAdAfter(double seconds)
+        {
+            game.Run.SetBackground(true);
+            game.Host.Now = game.Host.Now.AddSeconds(seconds);
+            game.Run.SetBackground(false);
+            bool wasShown = game.PassAd();
+            game.Frames(2);
+            return wasShown;
+        }
+    }
+}

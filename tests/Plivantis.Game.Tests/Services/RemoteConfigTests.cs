@@ -1,0 +1,99 @@
+using static Plivantis.Game.Tests.AdGames;
+
+namespace Plivantis.Game.Tests;
+
+public class RemoteConfigTests
+{
+    const int Newer = Config.versionCode + 1;
+
+    [Fact]
+    public void ValuesArriveWithTheFirstFetchAndTheNextRunStartsWithThem()
+    {
+        using var game = TestGame.Installed()
+            .WithRemoteValues("""{"inter_show_time": "20.5", "comma": "1,5", "word": "soon", "nan": "NaN", "rule": "{oops"}""")
+            .Launch();
+        Assert.Equal(15, RemoteConfigController.GetFloatConfig("inter_show_time", 15));
+
+        game.PastTheOverlay();
+        Assert.Equal(20.5f, RemoteConfigController.GetFloatConfig("inter_show_time", 15));
+        Assert.All(["comma", "word", "nan", "rule", "absent"], key =>
+        {
+            Assert.Equal(7, RemoteConfigController.GetFloatConfig(key, 7));
+            Assert.Equal(7, RemoteConfigController.GetIntConfig(key, 7));
+            Assert.True(RemoteConfigController.GetBoolConfig(key, true));
+            Assert.False(RemoteConfigController.GetJsonConfig<ForceUpdateConfig>(key, out _));
+        });
+
+        game.Host.IsOnline = false;
+        game.Reboot();
+        game.Launch();
+        Assert.Equal(20.5f, GameController.Instance.ShowInterTime);
+    }
+
+    [Theory]
+    [InlineData(true, """["ALL"]""", Newer, true)]
+    [InlineData(true, """["US", "GB"]""", Newer, true)]
+    [InlineData(true, """["US", "gb"]""", Newer, false)]
+    [InlineData(true, "null", Newer, false)]
+    [InlineData(true, """["ALL"]""", Config.versionCode, false)]
+    [InlineData(false, """["ALL"]""", Newer, false)]
+    public void AnOldBuildIsHeldWhereTheRuleApplies(bool isOn, string countries, int target, bool isHeld)
+    {
+        using var game = WithRule($""" "isOn": {(isOn ? "true" : "false")}, "countrys": {countries}, "target_version_and": {target}""");
+
+        Assert.Equal(isHeld, Check(game));
+        if (!isHeld) return;
+
+        game.Click("Update");
+        Assert.Equal(new Uri(Config.OPEN_LINK_RATE), Assert.Single(game.Host.OpenedLinks));
+        Assert.False(game.Shown<ForceUpdateBox>()!.noThanksBtn.IsShown);
+    }
+
+    [Fact]
+    public void TheOptionalPopupWaitsForItsDelayWhateverTheClockIsSetTo()
+    {
+        using var game = WithRule($""" "isOn": true, "countrys": ["ALL"], "min_version_and": {Newer}, "time_delay_show": 3600""");
+
+        Assert.True(Check(game));
+        game.Click("No thanks");
+        game.Host.Now = game.Host.Now.AddDays(1);
+        Assert.False(Check(game));
+        game.Run.Step(3600);
+        Assert.True(Check(game));
+    }
+
+    [Fact]
+    public void AJunkCountryIsLookedUpAgainAtTheNextLevel()
+    {
+        using var game = WithRule($""" "isOn": true, "countrys": ["ALL"], "target_version_and": {Newer}""");
+        game.Run.Provide<ICountryLookup>(new Lookup("""{"country": 5}"""));
+        GameController.Instance.ForceUpdateController.Init();
+        Assert.False(Check(game));
+
+        game.Run.Provide<ICountryLookup>(new Lookup("""{"country": "GB"}"""));
+        Assert.True(Check(game));
+    }
+
+    // The rule arrives once the level is up, so that the level's own check has not seen it.
+    static TestGame WithRule(string members)
+    {
+        var game = InLevel().WithRemoteValues($$"""{"force_update_config": { {{members}} } }""");
+        game.Run.Provide<ICountryLookup>(new Lookup("""{"ip": "::1", "country": "GB"}"""));
+        GameController.Instance.ForceUpdateController.Init();
+        RemoteConfigController.FetchDataNow();
+        game.Frames(5);
+        return game;
+    }
+
+    static bool Check(TestGame game)
+    {
+        GameController.Instance.ForceUpdateController.InitHome();
+        game.Frames(3);
+        return game.Shown<ForceUpdateBox>() is not null;
+    }
+
+    sealed class Lookup(string reply) : ICountryLookup
+    {
+        public void Ask(Action<string> replied, Action<Exception> failed) => replied(reply);
+    }
+}
