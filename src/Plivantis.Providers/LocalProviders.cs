@@ -22,5 +22,6 @@ public static class LocalProviders
         run.Provide<IDirectAds>(new LocalDirectAds(network));
     }
 
-    static EventJournal Journal(string file) => Run.Current.Own(new EventJournal(Path.Combine(Device.DataFolder, file)));
+    static EventJournal Journal(string file) =>
+        Run.Current.Own(new EventJournal(Path.Combine(Device.DataFolder, file)));
 }

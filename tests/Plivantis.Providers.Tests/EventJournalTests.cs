@@ -17,7 +17,8 @@ public class EventJournalTests
 
         var lines = File.ReadLines(file).Select(line => JsonElement.Parse(line)).ToList();
         Assert.Equal(["time", "name", "params"], lines[0].EnumerateObject().Select(member => member.Name));
-        Assert.Equal(Enumerable.Range(0, 300), lines.Select(line => line.GetProperty("params").GetProperty("n").GetInt32()));
+        Assert.Equal(
+            Enumerable.Range(0, 300), lines.Select(line => line.GetProperty("params").GetProperty("n").GetInt32()));
     }
 
     [Fact]

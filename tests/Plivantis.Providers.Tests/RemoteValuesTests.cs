@@ -37,7 +37,8 @@ public sealed class RemoteValuesTests : IDisposable
         Fetch(() => Reply("""{"goal": 30, "on": "yes", "rule": {"isOn":true}}"""));
         Assert.Empty(values.ActiveKeys);
         Activate();
-        Assert.Equal(("30", true, """{"isOn":true}"""), (values.GetText("goal"), values.GetFlag("on"), values.GetText("rule")));
+        Assert.Equal(("30", true), (values.GetText("goal"), values.GetFlag("on")));
+        Assert.Equal("""{"isOn":true}""", values.GetText("rule"));
 
         game.Host.Now += CacheLife - TimeSpan.FromMinutes(1);
         Relaunch(address);
@@ -89,7 +90,8 @@ public sealed class RemoteValuesTests : IDisposable
     {
         Relaunch("");
         string file = Path.Combine(game.Host.DataFolder, LocalRemoteValues.FileName);
-        foreach (var (text, goal) in new[] { ("""{"goal": 1}""", "1"), ("""{"goal": 2}""", "2"), ("{oops", "2"), (null, "") })
+        (string?, string)[] steps = [("""{"goal": 1}""", "1"), ("""{"goal": 2}""", "2"), ("{oops", "2"), (null, "")];
+        foreach (var (text, goal) in steps)
         {
             if (text is null) File.Delete(file);
             else File.WriteAllText(file, text);

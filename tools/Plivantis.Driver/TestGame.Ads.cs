@@ -2,13 +2,14 @@ using System.Text.Json;
 
 namespace Plivantis.Driver;
 
-/// <summary>A line of an event file. <paramref name="Params"/> keeps the order and the JSON types of the values.</summary>
+/// <summary>A line of an event file, with its parameters in their order.</summary>
 public sealed record LoggedEvent(string Name, OrderedDictionary<string, JsonElement> Params)
 {
     public string this[string parameter] => Params[parameter].ToString();
 
     /// <summary>Such as <c>level_start level=0 level_mode=NORMAL</c>.</summary>
-    public override string ToString() => string.Join(' ', Params.Select(each => $"{each.Key}={each.Value}").Prepend(Name));
+    public override string ToString() =>
+        string.Join(' ', Params.Select(each => $"{each.Key}={each.Value}").Prepend(Name));
 }
 
 // Consent, ads, remote values and the event files.
@@ -57,7 +58,7 @@ public sealed partial class TestGame
         return true;
     }
 
-    /// <summary>Writes the file that the next launch fetches, about a second in, and that later ones start with.</summary>
+    /// <summary>Writes the file that the next launch fetches, about a second in.</summary>
     public TestGame WithRemoteValues(string json)
     {
         File.WriteAllText(Path.Combine(Host.DataFolder, LocalRemoteValues.FileName), json);
@@ -70,7 +71,10 @@ public sealed partial class TestGame
         Frames();
         string file = Path.Combine(Host.DataFolder, name);
         return File.Exists(file)
-            ? [.. File.ReadLines(file).Select(line => JsonSerializer.Deserialize<LoggedEvent>(line, JsonSerializerOptions.Web)!)]
+            ? [.. File.ReadLines(file).Select(Parse)]
             : [];
+
+        static LoggedEvent Parse(string line) =>
+            JsonSerializer.Deserialize<LoggedEvent>(line, JsonSerializerOptions.Web)!;
     }
 }

@@ -1,6 +1,16 @@
 namespace Plivantis.Providers;
 
-public enum AdFormat { Interstitial, Rewarded, RewardedInterstitial, AppOpen, Banner, AdaptiveBanner, CollapsibleBanner, Native }
+public enum AdFormat
+{
+    Interstitial,
+    Rewarded,
+    RewardedInterstitial,
+    AppOpen,
+    Banner,
+    AdaptiveBanner,
+    CollapsibleBanner,
+    Native,
+}
 
 /// <summary>The ad units of a build, and how the local ad provider behaves.</summary>
 public sealed record AdSettings
@@ -12,7 +22,7 @@ public sealed record AdSettings
     /// <summary>The share of loads that find an ad, from 0 to 1. A format that is not named always fills.</summary>
     public Dictionary<AdFormat, double> Fill { get; init; } = [];
 
-    /// <summary>The share of loaded full-screen ads that fail to appear. A format that is not named never does.</summary>
+    /// <summary>The share of loaded full-screen ads that fail to appear; none, unless the format is named.</summary>
     public Dictionary<AdFormat, double> ShowFailures { get; init; } = [];
 
     /// <summary>How long an interstitial or an app-open ad stays before it can be closed.</summary>

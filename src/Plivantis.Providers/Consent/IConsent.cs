@@ -6,7 +6,7 @@ public enum ConsentAnswer { Unasked, Accepted, Declined }
 
 public sealed record ConsentRequest(bool IsUnderAge);
 
-/// <summary>Asks for and keeps the player's consent to personalised ads. An error is a text, and null is success.</summary>
+/// <summary>Asks for and keeps consent to personalised ads. An error is a text, and null is success.</summary>
 public interface IConsent
 {
     ConsentStatus Status { get; }

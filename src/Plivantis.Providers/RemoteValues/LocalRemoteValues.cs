@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Plivantis.Providers;
 
-/// <summary>Serves a flat JSON object from the address in the settings, or else from a file in the data folder.</summary>
+/// <summary>Serves a flat JSON object from the address in the settings, or else from the data folder.</summary>
 public sealed class LocalRemoteValues : IRemoteValues
 {
     public const string FileName = "remote-config.json";

@@ -27,7 +27,8 @@ public class BannerAndNativeTests
         Assert.Same(bottom, Banner);
         Assert.Equal(3, game.Events.With("ad_source=admob ad_format=collapsible").Length);
 
-        static float Top(Node view) => view.FindAll<Node>().Where(part => part.IsShown).Max(part => part.WorldBounds.Top);
+        static float Top(Node view) =>
+            view.FindAll<Node>().Where(part => part.IsShown).Max(part => part.WorldBounds.Top);
     }
 
     [Theory]
@@ -67,7 +68,8 @@ public class BannerAndNativeTests
         game.Frames(5);
         game.PostPurchase("com.quarn.plivantis.hints");
         Assert.All(views, view => Assert.True(view.Height > 0));
-        Assert.Equal((4, 3), (game.Events.With("ad_format=native ").Length, game.Events.With("ad_format=native_ads").Length));
+        Assert.Equal(4, game.Events.With("ad_format=native ").Length);
+        Assert.Equal(3, game.Events.With("ad_format=native_ads").Length);
 
         UseProfile.IsRemoveAds = true;
         game.PostPurchase("com.quarn.plivantis.remove_ads");

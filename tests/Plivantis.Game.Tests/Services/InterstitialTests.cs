@@ -19,7 +19,9 @@ public class InterstitialTests
         game.Seconds(0.2);
         game.Tap(game.Ad.CloseButton);
         Assert.Equal([1], timeScalesAtClose);
-        Assert.Equal(["show_inter actionWatch=next_level has_ads=True has_internet=True level=0"], game.Events.With("show_inter"));
+        Assert.Equal(
+            ["show_inter actionWatch=next_level has_ads=True has_internet=True level=0"],
+            game.Events.With("show_inter"));
 
         game.Seconds(3.5);
         Assert.False(Ads.isShowingAds);

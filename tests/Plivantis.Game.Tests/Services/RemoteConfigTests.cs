@@ -10,7 +10,8 @@ public class RemoteConfigTests
     public void ValuesArriveWithTheFirstFetchAndTheNextRunStartsWithThem()
     {
         using var game = TestGame.Installed()
-            .WithRemoteValues("""{"inter_show_time": "20.5", "comma": "1,5", "word": "soon", "nan": "NaN", "rule": "{oops"}""")
+            .WithRemoteValues(
+                """{"inter_show_time": "20.5", "comma": "1,5", "word": "soon", "nan": "NaN", "rule": "{oops"}""")
             .Launch();
         Assert.Equal(15, RemoteConfigController.GetFloatConfig("inter_show_time", 15));
 
@@ -39,7 +40,8 @@ public class RemoteConfigTests
     [InlineData(false, """["ALL"]""", Newer, false)]
     public void AnOldBuildIsHeldWhereTheRuleApplies(bool isOn, string countries, int target, bool isHeld)
     {
-        using var game = WithRule($""" "isOn": {(isOn ? "true" : "false")}, "countrys": {countries}, "target_version_and": {target}""");
+        using var game = WithRule(
+            $""" "isOn": {(isOn ? "true" : "false")}, "countrys": {countries}, "target_version_and": {target}""");
 
         Assert.Equal(isHeld, Check(game));
         if (!isHeld) return;
@@ -52,7 +54,8 @@ public class RemoteConfigTests
     [Fact]
     public void TheOptionalPopupWaitsForItsDelayWhateverTheClockIsSetTo()
     {
-        using var game = WithRule($""" "isOn": true, "countrys": ["ALL"], "min_version_and": {Newer}, "time_delay_show": 3600""");
+        using var game = WithRule(
+            $""" "isOn": true, "countrys": ["ALL"], "min_version_and": {Newer}, "time_delay_show": 3600""");
 
         Assert.True(Check(game));
         game.Click("No thanks");

@@ -27,14 +27,17 @@ public class RewardedVideoTests
                 "ads_reward_offer placement=BuyFind",
                 "ads_reward_show actionWatch=BuyFind has_ads=True has_internet=True level=7",
                 "BuyFind actionWatch=BuyFind has_ads=True has_internet=True level=7",
-                "ad_impression level=0 level_mode=Free ad_source=Local ad_unit_name=local-rewarded ad_format=Rewarded value=0.25 currency=USD",
-                "ad_revenue_sdk level=0 level_mode=Free ad_source=local ad_unit_name=local-rewarded ad_format=rewarded value=0.25 currency=USD",
+                "ad_impression level=0 level_mode=Free ad_source=Local ad_unit_name=local-rewarded "
+                    + "ad_format=Rewarded value=0.25 currency=USD",
+                "ad_revenue_sdk level=0 level_mode=Free ad_source=local ad_unit_name=local-rewarded "
+                    + "ad_format=rewarded value=0.25 currency=USD",
                 "ads_reward_click placement=BuyFind",
                 "ads_reward_complete placement=BuyFind",
             ],
             game.Events.Skip(before).Select(each => each.ToString()));
         Assert.Equal(
-            "ad_revenue network=max network_code=4 revenue=0.25 currency=USD ad_unit=local-rewarded ad_type=Rewarded placement=BuyFind",
+            "ad_revenue network=max network_code=4 revenue=0.25 currency=USD "
+                + "ad_unit=local-rewarded ad_type=Rewarded placement=BuyFind",
             game.AttributionRecords[^1].ToString());
 
         Ads.ShowInterstitialClick(isShowImmediatly: true);

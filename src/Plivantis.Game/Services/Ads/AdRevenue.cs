@@ -50,7 +50,8 @@ static class AdRevenue
     public static void LogSmallNative(AdValue paid) =>
         LogNative(paid, "native", ["sub_rev_fix", "real_time_rev_fix", SdkRevenue, Impression]);
 
-    public static void LogLargeNative(AdValue paid) => LogNative(paid, "native_ads", [SubRevenue, SdkRevenue, Impression]);
+    public static void LogLargeNative(AdValue paid) =>
+        LogNative(paid, "native_ads", [SubRevenue, SdkRevenue, Impression]);
 
     static void LogNative(AdValue paid, string unit, string[] events)
     {
@@ -61,6 +62,7 @@ static class AdRevenue
 
     static void LogEvents(string[] names, string unit, double value, string currency)
     {
-        foreach (string name in names) AnalyticsController.LogAdsRevenue(name, DirectNetwork, unit, unit, value, currency);
+        foreach (string name in names)
+            AnalyticsController.LogAdsRevenue(name, DirectNetwork, unit, unit, value, currency);
     }
 }

@@ -1,7 +1,7 @@
 namespace Plivantis.Game.Services;
 
-// Three banners share the bottom of the screen: the mediated one by default, the home banner once it has loaded, and the
-// collapsible one for half a minute on request.
+// Three banners share the bottom of the screen: the mediated one by default, the home banner once it has loaded, and
+// the collapsible one for half a minute on request.
 public sealed partial class AdmobAds
 {
     const float BannerRetrySeconds = 0.3f;
@@ -102,7 +102,8 @@ public sealed partial class AdmobAds
         _bannerViewCollapse = Replace(_bannerViewCollapse, Units.CollapsibleBanner);
         _bannerViewCollapse.Load(_bannerCollapseLoadRequest);
         _bannerViewCollapse.Loaded += () => (_isReloadBannerCollapse, _isLoadedCollapse) = (false, true);
-        _bannerViewCollapse.Paid += value => AdRevenue.LogBanner(value, placement: "banner_collap", format: "collapsible");
+        _bannerViewCollapse.Paid +=
+            value => AdRevenue.LogBanner(value, placement: "banner_collap", format: "collapsible");
         _bannerViewCollapse.LoadFailed += _ =>
         {
             Log.Error("load admob banner collapse fail=====");
@@ -142,8 +143,8 @@ public sealed partial class AdmobAds
     void SetCollapseRetry(bool isRetrying, float timer)
     {
         (_isReloadBannerCollapse, _timerReloadBannerCollapse) = (isRetrying, timer);
-        _timeReloadBannerCollapse =
-            RemoteConfigController.GetFloatConfig(FirebaseConfig.RELOAD_BANNER_COLLAPSE_TIME, DefaultCollapseRetrySeconds);
+        _timeReloadBannerCollapse = RemoteConfigController.GetFloatConfig(
+            FirebaseConfig.RELOAD_BANNER_COLLAPSE_TIME, DefaultCollapseRetrySeconds);
     }
 
     void AdvanceBanners()

@@ -52,8 +52,9 @@ public sealed partial class AdmobAds
         string? level = null,
         bool isInGame = false)
     {
-        float delay = RemoteConfigController.GetFloatConfig(FirebaseConfig.DELAY_SHOW_INITSTIALL_INGAME, DefaultInGameDelay);
-        var request = new InterstitialRequest(actionWatchLog, actionIniterClose, isShowImmediatly, isInGame, IsKey: true);
+        float delay =
+            RemoteConfigController.GetFloatConfig(FirebaseConfig.DELAY_SHOW_INITSTIALL_INGAME, DefaultInGameDelay);
+        var request = new InterstitialRequest(actionWatchLog, actionIniterClose, isShowImmediatly, isInGame, true);
         return PassGate(request, isDue: countdownAds > delay);
     }
 

@@ -81,8 +81,8 @@ public sealed partial class AdmobAds : Component
         if (state != AppState.Foreground || !isAdmobInitDone || isShowingAds) return;
 
         long seconds = TimeManager.CaculateTime(oldTime, Clock.Now);
-        if (seconds <= RemoteConfigController.GetFloatConfig(FirebaseConfig.DELAY_SHOW_APP_OPEN_ADS, DefaultAppOpenDelay))
-            return;
+        float gap = RemoteConfigController.GetFloatConfig(FirebaseConfig.DELAY_SHOW_APP_OPEN_ADS, DefaultAppOpenDelay);
+        if (seconds <= gap) return;
 
         Log.Info($"Last app-open attempt at {oldTime}, {seconds} s ago");
         AppOpenAdManager.Instance.ShowAdIfAvailable();

@@ -60,7 +60,7 @@ public sealed class AppOpenAdManager : SingletonClass<AppOpenAdManager>
         ad.Show();
     }
 
-    static void SetLevelPlaying(bool isPlaying) { }
+    static void SetLevelPlaying(bool isPlaying) => GamePlayControll.Instance?.SetPlayingGameForAds(isPlaying);
 
     void OnLoaded(IFullScreenAd loaded)
     {

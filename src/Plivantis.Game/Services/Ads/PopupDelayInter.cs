@@ -42,5 +42,6 @@ public sealed class PopupDelayInter : BaseBox
 
     static Panel Notice(string icon, string title, string line) => Widgets.Card(Theme.Cream, 64).Sized(760, 260).With(
         new Image(icon).Sized(160).Pin(Anchor.Left, 56),
-        new Column { Spacing = 4, Align = 0, Children = { Labels.Title(title), Labels.Body(line) } }.Pin(Anchor.Left, 252));
+        new Column { Spacing = 4, Align = 0, Children = { Labels.Title(title), Labels.Body(line) } }
+            .Pin(Anchor.Left, 252));
 }

@@ -56,7 +56,8 @@ public sealed partial class AnalyticsController : Component
             new("ad_format", ad_format ?? ""),
             new(StandardNames.Value, value),
             new(StandardNames.Currency, currency));
-        Log.Info($"ad_source| {ad_source}ad_unit_name| {ad_unit_name}ad_format| {ad_format}value| {value}currency| {currency}");
+        Log.Info($"ad_source| {ad_source}ad_unit_name| {ad_unit_name}ad_format| {ad_format}"
+            + $"value| {value}currency| {currency}");
     }
 
     public static void SetUserProperties()
@@ -106,13 +107,19 @@ public sealed partial class AnalyticsController : Component
         if (firebaseInitialized) Send(name, parameters);
     }
 
-    static void SendPlacement(string name, string placement) => SendIfReady(name, new EventParameter("placement", placement));
+    static void SendPlacement(string name, string placement) =>
+        SendIfReady(name, new EventParameter("placement", placement));
 
-    /// <summary>The outcome of an ad request goes out twice: under its format's name, and under its placement.</summary>
+    /// <summary>The outcome of an ad request goes out under its format's name, and under its placement.</summary>
     static void SendOutcome(string name, string placement, bool hasAds, bool hasInternet, object level)
     {
         EventParameter[] parameters =
-            [new("actionWatch", placement), new("has_ads", $"{hasAds}"), new("has_internet", $"{hasInternet}"), new("level", level)];
+        [
+            new("actionWatch", placement),
+            new("has_ads", $"{hasAds}"),
+            new("has_internet", $"{hasInternet}"),
+            new("level", level),
+        ];
         SendIfReady(name, parameters);
         SendIfReady(placement, parameters);
     }

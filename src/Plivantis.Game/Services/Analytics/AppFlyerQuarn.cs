@@ -19,13 +19,14 @@ public sealed class AppFlyerQuarn : Component, IConversionReceiver
 
     static IAttribution Provider => Run.Current.Get<IAttribution>();
 
-    public static void LogRevenue(string placement, string network, string unit, string format, double value, string currency)
+    public static void LogRevenue(
+        string placement, string network, string unit, string format, double value, string currency)
     {
         int code = network.Contains("admob", StringComparison.OrdinalIgnoreCase) ? DirectNetworkCode
             : network.Contains("max", StringComparison.OrdinalIgnoreCase) ? MediatedNetworkCode
             : CustomNetworkCode;
-        Provider.LogAdRevenue(new AdRevenueRecord(
-            network, code, value, currency, [new("ad_unit", unit), new("ad_type", format), new("placement", placement)]));
+        EventParameter[] details = [new("ad_unit", unit), new("ad_type", format), new("placement", placement)];
+        Provider.LogAdRevenue(new AdRevenueRecord(network, code, value, currency, details));
     }
 
     public static void OnTokenReceived(object? sender, string token) => Provider.UpdateUninstallToken(token);

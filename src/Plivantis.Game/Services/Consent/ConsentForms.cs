@@ -6,11 +6,16 @@ public sealed class ConsentForms : IConsentViews
     public Node ConsentForm(Action<bool> answered) => new ConsentFormView(
         "Your privacy",
         "Plivantis is free and shows ads. May we use your progress to pick the ads that you see?",
-        Labels.Small("If you decline, the game stays the same and ads are not personalised. You can change this in the settings."),
+        Labels.Small("If you decline, the game stays the same and ads are not personalised. "
+            + "You can change this in the settings."),
         answered);
 
     public Node PrivacyOptions(ConsentAnswer current, Action<bool> answered, Action cancelled) => new ConsentFormView(
-        "Privacy options", "May we use your progress to pick the ads that you see?", Standing(current), answered, cancelled);
+        "Privacy options",
+        "May we use your progress to pick the ads that you see?",
+        Standing(current),
+        answered,
+        cancelled);
 
     static Panel Standing(ConsentAnswer answer)
     {
@@ -34,7 +39,6 @@ public sealed class ConsentFormView : Node
     /// <param name="cancelled">Gives the form a way out that changes nothing.</param>
     public ConsentFormView(string title, string question, Node note, Action<bool> answered, Action? cancelled = null)
     {
-        Tag = AdParts.ShieldTag;
         var content = new Column
         {
             new Image("ui/shield").Sized(220),

@@ -21,7 +21,8 @@ public static partial class RemoteConfigController
     public static float GetFloatConfig(string key, float defaultValue) =>
         RemoteText.AsFloat(source.Value.Text(key), defaultValue);
 
-    public static int GetIntConfig(string key, int defaultValue) => RemoteText.AsInt(source.Value.Text(key), defaultValue);
+    public static int GetIntConfig(string key, int defaultValue) =>
+        RemoteText.AsInt(source.Value.Text(key), defaultValue);
 
     public static string GetStringConfig(string key, string defaultValue) => source.Value.Text(key) ?? defaultValue;
 

@@ -77,7 +77,7 @@ sealed class RemoteConfigSource
     }
 }
 
-/// <summary>Reads the text of a remote value. No text, or one that does not parse, gives the caller's default.</summary>
+/// <summary>Parses a remote value. No text, or one that does not parse, gives the caller's default.</summary>
 static class RemoteText
 {
     static readonly JsonSerializerOptions PlainRecord = new() { IncludeFields = true };

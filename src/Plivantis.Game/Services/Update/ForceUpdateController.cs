@@ -83,8 +83,8 @@ public sealed class ForceUpdateController : Component
 
     static void CheckShowForceUpdate()
     {
-        if (!RemoteConfigController.GetJsonConfig(FORCE_UPDATE_CONFIG, out ForceUpdateConfig? rule) || !rule.isOn) return;
-        if (rule.countrys?.Any(entry => entry == "ALL" || entry == country) != true) return;
+        if (!RemoteConfigController.GetJsonConfig(FORCE_UPDATE_CONFIG, out ForceUpdateConfig? rule)) return;
+        if (!rule.isOn || rule.countrys?.Any(entry => entry == "ALL" || entry == country) != true) return;
 
         if (Config.versionCode < rule.target_version_and)
         {

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Plivantis.Providers;
 
-/// <summary>One showing of an ad over the whole window. It runs on real time, since the game's may stand still.</summary>
+/// <summary>One showing of an ad over the whole window. It runs on real time, as the game's may stop.</summary>
 sealed class LocalFullScreenAd(LocalAdNetwork network, AdFormat format, AdCreative creative) : IFullScreenAd
 {
     bool wasShown;
@@ -30,7 +30,7 @@ sealed class LocalFullScreenAd(LocalAdNetwork network, AdFormat format, AdCreati
         wasShown = true;
         if (cannotShow || LocalAdNetwork.Happens(LocalAdNetwork.Rules.ShowFailures.GetValueOrDefault(format)))
         {
-            Run.Current.Post(() => Failed?.Invoke(new AdError(AdErrorCode.DisplayFailed, "The ad could not be shown.")));
+            Run.Current.Post(() => Failed?.Invoke(new AdError(AdErrorCode.DisplayFailed, "The ad did not appear.")));
             return;
         }
 

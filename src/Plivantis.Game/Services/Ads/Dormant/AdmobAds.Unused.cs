@@ -4,7 +4,7 @@ namespace Plivantis.Game.Services;
 public sealed partial class AdmobAds
 {
     const float RewardAfterCloseSeconds = 0.1f;
-    const float DefaultBannerCooldown = 5;
+    const float DefaultCooldown = 5;
 
     IFullScreenAd? rewardedInterstitial;
     Action? earnedReward;
@@ -20,7 +20,7 @@ public sealed partial class AdmobAds
             field = value;
             _cooldownAdmobBannerTimer = Math.Max(
                 _cooldownAdmobBannerTimer,
-                RemoteConfigController.GetFloatConfig(FirebaseConfig.MINIMUM_TIME_SHOW_COLLAPSE, DefaultBannerCooldown));
+                RemoteConfigController.GetFloatConfig(FirebaseConfig.MINIMUM_TIME_SHOW_COLLAPSE, DefaultCooldown));
         }
     }
 
@@ -34,7 +34,7 @@ public sealed partial class AdmobAds
 
     /// <summary>An interstitial that passes no gate.</summary>
     public void ShowInterAutoClaim(string actionWatchLog, Action? actionIniterClose, Action? actionFail) =>
-        Present(new InterstitialRequest(actionWatchLog, actionIniterClose, IsImmediate: true, IsInGame: false, IsKey: true));
+        Present(new(actionWatchLog, actionIniterClose, IsImmediate: true, IsInGame: false, IsKey: true));
 
     public void LoadRewardedInterstitialAd()
     {

@@ -1,6 +1,6 @@
 namespace Plivantis.Game.Services;
 
-/// <summary>A place for native ads. It takes up no room until it has one, and none again once ads are removed.</summary>
+/// <summary>A place for native ads. It takes up room only while it has one to show.</summary>
 public abstract class NativeAdView : Column
 {
     protected readonly Panel nativeUI = Widgets.Card().Hidden();
@@ -22,7 +22,8 @@ public abstract class NativeAdView : Column
     /// <summary>Makes the first request as soon as there are a network and a provider.</summary>
     protected IEnumerator Poll(Wait wait)
     {
-        while (!Device.IsOnline || !(isInited || NativeAdsManager.Instance is { nativeAdsLoaded: true })) yield return wait;
+        while (!Device.IsOnline || !(isInited || NativeAdsManager.Instance is { nativeAdsLoaded: true }))
+            yield return wait;
         if (isInited) yield break;
 
         RequestThroughGate();

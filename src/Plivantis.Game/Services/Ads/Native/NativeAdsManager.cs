@@ -1,6 +1,6 @@
 namespace Plivantis.Game.Services;
 
-/// <summary>Holds requests for native ads back until their provider has started, and for good once ads are removed.</summary>
+/// <summary>Holds native requests back until their provider has started, and once ads are removed.</summary>
 public sealed class NativeAdsManager : Component
 {
     readonly Queue<Action?> actionRequestSuccess = [];

@@ -1,6 +1,6 @@
 namespace Plivantis.Game.Services;
 
-/// <summary>A native ad with a picture, which changes a minute after each fill and gives up at the first failure.</summary>
+/// <summary>A native ad with a picture, which changes every minute and gives up at the first failure.</summary>
 public sealed partial class Native_Large_Static_Ad_Script : NativeAdView
 {
     const float ReloadSeconds = 60;

@@ -3,9 +3,6 @@ namespace Plivantis.Game.Services;
 /// <summary>What the ads of every format have in common.</summary>
 static class AdParts
 {
-    /// <summary>Keeps the challenge picture from taking a tap on an ad for a miss.</summary>
-    public const string ShieldTag = "CHECK_UI";
-
     /// <summary>The badge that every ad carries.</summary>
     public static Panel Mark(float height = 44) =>
         new Panel(Theme.Yellow, height * 0.3f) { Labels.Fixed("Ad", Theme.Caption with { Size = height * 0.7f }) }

@@ -1,6 +1,6 @@
 namespace Plivantis.Game.Services;
 
-/// <summary>An ad in the band at the bottom of the screen. A collapsible one opens taller where there is room.</summary>
+/// <summary>An ad in the bottom band. A collapsible one opens taller where there is room.</summary>
 public sealed class BannerAdView : AdView
 {
     /// <summary>Stays under the Continue button of a finished level.</summary>
@@ -11,7 +11,6 @@ public sealed class BannerAdView : AdView
 
     public BannerAdView(AdCreative creative, bool isCollapsible)
     {
-        Tag = strip.Tag = AdParts.ShieldTag;
         Add(strip.OnClick(ReportClick).With(
             new Panel(Theme.Lilac).Fill(),
             new Image(creative.Icon) { CornerRadius = 22 }.Sized(96).Pin(Anchor.Left, 28),

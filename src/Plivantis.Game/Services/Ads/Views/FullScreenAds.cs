@@ -14,7 +14,6 @@ public abstract class PictureAdView : FullScreenAdView
 
     protected PictureAdView(AdCreative creative, Swatch swatch)
     {
-        Tag = AdParts.ShieldTag;
         CloseButton.Clicked += RequestClose;
         frame.Clicked += OnPictureTapped;
         this.With(
@@ -57,7 +56,8 @@ public sealed class PosterAdView : PictureAdView
     public PosterAdView(AdCreative creative) : base(creative, Theme.SpecialSwatch)
     {
         frame.Add(Picture(creative.Images[0]));
-        countdown = Add(new Panel(Theme.SpecialSwatch.Lip, Panel.Round) { seconds }.Sized(104).CentreOn(Anchor.TopRight, -100, -94));
+        countdown = Add(new Panel(Theme.SpecialSwatch.Lip, Panel.Round) { seconds }
+            .Sized(104).CentreOn(Anchor.TopRight, -100, -94));
         Add(back.OnClick(RequestClose));
     }
 
@@ -81,13 +81,15 @@ public sealed class VideoAdView : PictureAdView
     {
         frame.With(Picture(creative.Images[^1]), wipe);
         frame.Add(Picture(creative.Images[0])).Mask = wipe;
-        playing = Add(new Column { remaining, bar, Labels.Fixed("Closing early gives no reward", Theme.On(Theme.VideoSwatch, 34)) });
+        var warning = Labels.Fixed("Closing early gives no reward", Theme.On(Theme.VideoSwatch, 34));
+        playing = Add(new Column { remaining, bar, warning });
         playing.CentreOn(Anchor.Bottom, 0, 215);
         Add(CollectButton.OnClick(RequestClose));
     }
 
     /// <summary>Takes the bar's place when the video is over.</summary>
-    public Button CollectButton { get; } = Buttons.Text(Theme.AccentSwatch, "Collect reward", 600).CentreOn(Anchor.Bottom, 0, 230);
+    public Button CollectButton { get; } =
+        Buttons.Text(Theme.AccentSwatch, "Collect reward", 600).CentreOn(Anchor.Bottom, 0, 230);
 
     public override void ShowProgress(float share, int secondsLeft)
     {

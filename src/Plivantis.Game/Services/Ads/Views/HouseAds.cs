@@ -33,7 +33,8 @@ public sealed class HouseAds : IAdViews
         string key = PageFile.Key(id, isChallenge: false);
         var page = content.ReadJson<JsonElement>($"pages/level-{id}.json");
         Sprite[] images = [PagePreviews.Colour(content, key), PagePreviews.Lines(content, key)];
-        return new AdCreative($"{page.GetProperty("name")}", $"{page.GetProperty("story")}", PagePreviews.Square(content, key), images)
+        var icon = PagePreviews.Square(content, key);
+        return new AdCreative($"{page.GetProperty("name")}", $"{page.GetProperty("story")}", icon, images)
         {
             CallToAction = "Peek",
             Advertiser = "A Plivantis picture",

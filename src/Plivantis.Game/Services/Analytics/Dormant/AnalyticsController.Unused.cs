@@ -21,7 +21,8 @@ public sealed partial class AnalyticsController
     public void LogDisplayedInterstitialDay01()
     {
         int count = UseProfile.NumberOfDisplayedInterstitialD0_D1;
-        if (UseProfile.RetentionD <= LastEarlyDay && count is >= 3 and <= 30) SendIfReady($"D0+D1_{count}_Interstitals");
+        if (UseProfile.RetentionD <= LastEarlyDay && count is >= 3 and <= 30)
+            SendIfReady($"D0+D1_{count}_Interstitals");
     }
 
     public void LogInterLoadFail(string errormsg) { }

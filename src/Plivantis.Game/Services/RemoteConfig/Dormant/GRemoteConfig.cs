@@ -13,7 +13,8 @@ public static class GRemoteConfig
 
     public static void FetchData(Action? done = null) => Source.Fetch(RemoteConfigSource.CacheLife, done);
 
-    public static void FetchAndActivateAsync(FetchEnd fetchTask, FetchInfo info) => Source.FetchAndActivate(fetchTask, info);
+    public static void FetchAndActivateAsync(FetchEnd fetchTask, FetchInfo info) =>
+        Source.FetchAndActivate(fetchTask, info);
 
     public static void ReloadFirebaseKeys() => Source.ReloadKeys();
 
