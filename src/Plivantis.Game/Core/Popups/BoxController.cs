@@ -16,6 +16,9 @@ public class BoxController() : Node(nameof(BoxController))
 
     public static BoxController? Instance => Sole<BoxController>.Instance;
 
+    /// <summary>The root of the scene, looked up when first needed.</summary>
+    public BaseScene? currentScene => field is { IsDestroyed: false } ? field : field = Scenes.Find<BaseScene>();
+
     /// <summary>The box in front, if any is open.</summary>
     public BaseBox? Top => boxStack.LastOrDefault();
 
@@ -88,7 +91,7 @@ public class BoxController() : Node(nameof(BoxController))
 
     public void DebugStack() => boxStack.ForEach(box => Log.Info($" =============== {box.Name} ==============="));
 
-    protected virtual void OnPressEscapeStackEmpty() { }
+    protected virtual void OnPressEscapeStackEmpty() => currentScene?.OnEscapeWhenStackBoxEmpty();
 
     protected override void OnCreated()
     {

@@ -56,6 +56,7 @@ public sealed partial class GamePlayControll
                 .Fill().SortedAt(SortingLayer.Interface),
             posLevel,
             goalController);
+        if (Settings.Current.Cheats) Add(new Debug.Cheat());
     }
 
     static Panel FrameBar(float width, float height) => new Panel(Colour.White).Sized(width, height);

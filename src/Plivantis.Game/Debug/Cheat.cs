@@ -1,0 +1,43 @@
+namespace Plivantis.Game.Debug;
+
+/// <summary>The developer's two buttons in a level, on the ends of the banner's band.</summary>
+public sealed class Cheat : Node
+{
+    const int ExtraDials = 10;
+    const int ExtraFinders = 3;
+
+    public readonly Button completePiece = Buttons.Icon("ui/tick", 92, Theme.SpecialSwatch);
+    public readonly Button addItem = Buttons.Icon("ui/finder", 92, Theme.SpecialSwatch);
+
+    public Cheat() => this.Fill().SortedAt(SortingLayer.System, short.MaxValue).With(
+        addItem.Pin(Anchor.BottomLeft, 12, 8).OnClick(AddItem),
+        completePiece.Pin(Anchor.BottomRight, -12, 8).OnClick(CompletePiece));
+
+    public static Cheat? instance => Sole<Cheat>.Instance;
+
+    static GamePlayControll Game => GamePlayControll.Running;
+
+    public void AddItem()
+    {
+        GameData.Dial += ExtraDials;
+        GameData.Find += ExtraFinders;
+        Game.uiController.UpdateItemAmount();
+    }
+
+    /// <summary>Places the next sticker.</summary>
+    public void CompletePiece()
+    {
+        if (!Game.HasPage) return;
+        var goal = Game.currentLevel.Items(GameData.IsChallenge).Select(item => item.Goal)
+            .FirstOrDefault(post => post is { IsDonePiece: false } && !Game.currentLevel.IsPlaced(post.ID));
+        if (goal is null) return;
+
+        // Marked first, so that the placement does not finish the goal as well; finished last, to see a full page.
+        goal.IsDonePiece = true;
+        goal.HintAnim?.Active = false;
+        Game.gameScene.DonePiece(goal, isPlayEffect: false);
+        StartSequence(goal.Finish(isPlayEffect: true, isCheat: !GameData.IsChallenge));
+    }
+
+    protected override void OnCreated() => Sole<Cheat>.Instance ??= this;
+}
