@@ -45,9 +45,9 @@ public sealed partial class UIController
         TabHeart = trayArea.Add(new Row
         {
             Spacing = 8,
-            Padding = Insets.Symmetric(20, 5),
+            Padding = Insets.Symmetric(20, 2),
             Children = { new Panel(Colour.White, Panel.Round) { Border = 4, BorderColour = Theme.Sand }.Fill(), HeartItems },
-        }.Pin(Anchor.BottomLeft, 56, LevelLayout.TrayHeight - 76).Hidden());
+        }.Pin(Anchor.BottomLeft, 56, LevelLayout.TrayHeight - 68).Hidden());
     }
 
     Node Bar() => new Node("Bar")

@@ -27,19 +27,28 @@ public sealed partial class GameScene
     /// <summary>Where finished pieces are kept, and the placeholder between drags.</summary>
     public readonly Node keyDone = new("Done");
 
-    readonly TrayRow content = new() { KeepsSize = true, Spacing = 15, Size = TraySize };
+    readonly TrayRow content = new() { KeepsSize = true, Spacing = 15, Size = TraySize, Padding = new(Top: 20) };
     readonly Image thumbOutline = new();
-    readonly Node outlineParent = new Node("Placeholder") { Alpha = 0.4f }.Hidden();
-    readonly Panel trayCard = Widgets.Card().Sized(TraySize.X, TraySize.Y).Pin(Anchor.BottomLeft, 20, 27);
+    readonly Node outlineParent = new Node("Placeholder").Hidden();
+
+    /// <summary>Tinted like a sticker sheet's backing, so that the white borders show.</summary>
+    readonly Panel trayCard = new Panel(Theme.Mist, Theme.CardRadius)
+    {
+        Border = 6,
+        BorderColour = Colour.White,
+        Lip = Theme.Lip,
+        LipColour = Theme.Sand,
+        Size = TraySize,
+    }.Pin(Anchor.BottomLeft, 20, 27);
 
     public GameScene()
     {
-        var parentDrag = new Node("Drag").SortedAt(SortingLayer.Interface, LevelLayout.OverControls);
+        var parentDrag = new Node("Drag");
 
-        // Each piece is its own business to clip, since one that flies home must be seen on its way.
+        // The pieces clip themselves, since one that flies home must be seen on its way.
         var scroll = new ScrollView(content) { Horizontal = true, Vertical = false, ScrollsWithWheel = false, Clips = false };
         hScrollController = scroll.Fill().Add(new HScrollController(scroll, parentDrag));
-        pieceCounter = new Panel(Theme.Ink, Panel.Round) { textPieceNumber }.Sized(176, 56).CentreOn(Anchor.Top, y: 0);
+        pieceCounter = new Panel(Theme.Ink, Panel.Round) { textPieceNumber }.Sized(176, 56).CentreOn(Anchor.Top);
         trayCard.Tag = LevelTags.Shield;
         trayCard.With(scroll, pieceCounter);
         keyDone.Add(outlineParent.With(thumbOutline));

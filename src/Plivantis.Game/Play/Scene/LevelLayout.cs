@@ -21,9 +21,9 @@ public static class PageDepth
 {
     const int AboveThings = 30_000;
 
-    public static readonly Sorting Numbers = new(SortingLayer.Default, AboveThings);
-    public static readonly Sorting Reveal = new(SortingLayer.Default, AboveThings + 1);
-    public static readonly Sorting Marks = new(SortingLayer.Default, AboveThings + 2);
+    public static readonly Sorting Reveal = new(SortingLayer.Default, AboveThings);
+    public static readonly Sorting Marks = new(SortingLayer.Default, AboveThings + 1);
+    public static readonly Sorting Numbers = new(SortingLayer.Default, AboveThings + 2);
     public static readonly Sorting Gifts = new(SortingLayer.Default, AboveThings + 3);
 
     /// <summary>The depth of a page's thing, which leaves one order free above it.</summary>

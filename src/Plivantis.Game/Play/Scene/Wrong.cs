@@ -7,5 +7,5 @@ public sealed class Wrong : Node
 
     public Wrong() => Add(Animator);
 
-    public void RebindAnim() => Animator.Play("animation");
+    public void RebindAnim() => Animator.Play("appear");
 }

@@ -78,7 +78,14 @@ public abstract class BasePiece : Node
         body.Position += hasPlace ? LocalPosition - place : new Vector2(ViewPortRect.Width / 2 + Width - place.X, 0);
         (LocalPosition, hasPlace) = (place, true);
         body.StopTweens();
-        body.MoveTo(Vector2.Zero, GlideSeconds).Eased(Ease.OutCubic).Then(() => Mask = ViewPortRect);
+        body.MoveTo(Vector2.Zero, GlideSeconds).Eased(Ease.OutCubic).Then(() => ShowInTray(true));
+    }
+
+    /// <summary>A piece in the tray is cut off at its edges; one on its way out or home floats over everything.</summary>
+    protected void ShowInTray(bool isInTray)
+    {
+        Mask = isInTray ? ViewPortRect : null;
+        Sorting = isInTray ? null : new Sorting(SortingLayer.Interface, LevelLayout.OverControls);
     }
 }
 

@@ -35,7 +35,9 @@ public partial class Piece
         MoveUnder(HScrollController.parentDrag);
         Game.gameScene.SetOutlinePiece(firstIndex, StickerImage);
         body.StopTweens();
-        (Position, body.Position, Mask) = (Position + body.Position, Vector2.Zero, null);
+        (Position, body.Position) = (Position + body.Position, Vector2.Zero);
+        ShowInTray(false);
+        OwnGoal.Sticker.Prepare();
         isCanDrag = isDragging = true;
 
         box.Size = sizeDrag * Game.currentZoom;

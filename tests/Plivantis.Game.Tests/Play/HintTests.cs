@@ -1,0 +1,73 @@
+namespace Plivantis.Game.Tests.Play;
+
+public class HintTests
+{
+    [Fact]
+    public void TheFinderBringsEveryGoalIntoViewAndServesOncePerGoal()
+    {
+        using var game = Levels.First(() => (GameData.NewUser, GameData.Find) = (false, 20));
+        for (int number = 1; number <= 12; number++)
+        {
+            game.Click(game.Play.uiController.hintButton);
+            game.Click(game.Play.uiController.hintButton);
+            game.Seconds(1.1);
+
+            Assert.True(LevelLayout.PageView.Contains(game.Goal(number).GoalBox.WorldBounds), $"goal {number}");
+            Assert.Equal(20 - number, GameData.Find);
+            game.Place(number);
+        }
+    }
+
+    [Fact]
+    public void TheCompassPointsAtTheNextGoalUntilItsTimeIsUp()
+    {
+        using var game = Levels.First(() => (GameData.NewUser, GameData.Dial) = (false, 2));
+        var (compass, button) = (game.Play.turtorialController.compass, game.Play.uiController.dialButton);
+        game.Click(button);
+        game.Click(button);
+        game.Place(1);
+        game.Seconds(3);
+
+        var arrow = Vector2.Normalize(compass.arrowTransform.ToWorld(Vector2.UnitY) - compass.WorldPosition);
+        var way = Vector2.Normalize(game.Goal(2).WorldPosition - compass.WorldPosition);
+        Assert.Equal(1, Vector2.Dot(arrow, way), 0.001);
+        Assert.Equal(1, GameData.Dial);
+
+        game.Until(() => !compass.IsShown, seconds: 12);
+        game.Click(button);
+        Assert.Equal((0, true), (GameData.Dial, game.Play.uiController.iconAdsDial.IsShown));
+    }
+
+    [Theory]
+    [InlineData(9, 0, false, 0, 0)]
+    [InlineData(10, 0, true, 10, 1)]
+    [InlineData(23, 2, false, 0, 0)]
+    [InlineData(57, 4, true, 0, 0)]
+    public void AnEmptyHintOffersAPackAtEveryTenthUse(int uses, int threshold, bool offers, int dialUses, int dialThreshold)
+    {
+        using var game = Levels.First(() => GameData.Find = 0);
+        GameData.SetCountUsedItem(GiftType.Find, uses);
+        GameData.SetThresholdValueItemUsed(GiftType.Find, threshold);
+
+        game.Click(game.Play.uiController.hintButton);
+
+        Assert.Equal(offers, game.TopPopup is PopupBackAdventurer);
+        Assert.Equal(dialUses, GameData.GetCountUsedItem(GiftType.Dial));
+        Assert.Equal(dialThreshold, GameData.GetThresholdValueItemUsed(GiftType.Dial));
+    }
+
+    [Fact]
+    public void TheBalloonWaitsForTwoHintsAndForBothToEnd()
+    {
+        using var game = Levels.First(() => GameData.NewUser = false);
+        game.Click(game.Play.uiController.dialButton);
+        game.Seconds(30);
+        game.Click(game.Play.uiController.hintButton);
+        game.Seconds(2);
+        Assert.Null(game.Shown<ItemAdsBalloon>());
+
+        game.Place(1);
+
+        game.Until(() => game.Shown<ItemAdsBalloon>() is not null, seconds: 0.1);
+    }
+}
