@@ -80,16 +80,18 @@ public sealed class TurtorialController : Node
         hand.WorldPosition = piece.WorldPosition;
         hand.Alpha = 0;
         hand.FadeTo(1, HandFadeSeconds);
-        yield return Wait.Seconds(PanSeconds);
+        yield return WaitFor(new Tween(hand, PanSeconds, null));
 
         while (!baseGoalsPost.IsDonePiece)
         {
             hand.WorldPosition = piece.WorldPosition;
-            var stroke = hand.MoveToWorld(baseGoalsPost.Sticker.WorldPosition, HandSeconds).Eased(Ease.InOutCubic);
-            yield return Wait.Until(() => !stroke.IsAlive || baseGoalsPost.IsDonePiece);
+            var target = baseGoalsPost.Sticker.WorldPosition;
+            yield return WaitFor(hand.MoveToWorld(target, HandSeconds).Eased(Ease.InOutCubic));
         }
 
         hand.Active = false;
+
+        Wait WaitFor(Tween step) => Wait.Until(() => !step.IsAlive || baseGoalsPost.IsDonePiece);
     }
 
     protected override void OnFirstFrame()
