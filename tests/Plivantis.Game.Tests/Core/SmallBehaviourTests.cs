@@ -1,5 +1,3 @@
-using Plivantis.Game.Meta;
-
 namespace Plivantis.Game.Tests.Core;
 
 public sealed class SmallBehaviourTests : IDisposable

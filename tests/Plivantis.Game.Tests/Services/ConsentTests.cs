@@ -1,5 +1,3 @@
-using static Plivantis.Game.Tests.AdGames;
-
 namespace Plivantis.Game.Tests;
 
 public class ConsentTests
