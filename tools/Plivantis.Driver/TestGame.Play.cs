@@ -26,6 +26,22 @@ public sealed partial class TestGame
         return this;
     }
 
+    /// <summary>Taps a level of the home grid by its position from 0, past any ad, and plays until its page is up.</summary>
+    public TestGame OpenLevel(int position)
+    {
+        Until(() => !PassAd() && !CloseTopPopup() && CellOf(position) is not null, what: $"the cell of level {position} is in reach");
+        Click(CellOf(position)!.Button);
+        while (!GameData.SceneIsLoading && GamePlayControll.Instance is null)
+        {
+            if (!PassAd()) Frames();
+        }
+
+        return WaitForPage();
+    }
+
+    LevelButton? CellOf(int position) => Scenes.FindAll<LevelButton>()
+        .FirstOrDefault(cell => cell.IsShown && cell.levelData?.LevelShowID == position && CanReach(cell.Button));
+
     /// <summary>Presses a piece and pulls it up out of the tray, and keeps hold of it.</summary>
     public void Lift(BasePiece piece)
     {

@@ -22,6 +22,17 @@ public sealed partial class TestGame : HeadlessRun
         ContentFolder? content = null,
         string? dataFolder = null) => new(settings ?? new Settings(), seed, store, content, dataFolder);
 
+    /// <summary>A first launch on an empty save, with consent given: the game opens straight on the first page.</summary>
+    public static TestGame NewPlayer(Settings? settings = null, int seed = 1) =>
+        Installed(settings, seed).Launch();
+
+    /// <summary>Quits, and launches again on the same save and data folder.</summary>
+    public TestGame Restart()
+    {
+        Reboot();
+        return Launch();
+    }
+
     /// <summary>Starts the game and plays its first frame, and answers the consent form if that is due.</summary>
     /// <param name="consent"><see cref="ConsentAnswer.Unasked"/> leaves the form to the caller.</param>
     public TestGame Launch(ConsentAnswer consent = ConsentAnswer.Accepted)
@@ -41,6 +52,17 @@ public sealed partial class TestGame : HeadlessRun
     {
         Until(() => TopPopup is T box && box.mainPanel?.IsTweening() != true, what: $"{typeof(T).Name} is in front");
         return (T)TopPopup!;
+    }
+
+    /// <summary>Taps the cross of the popup in front once it can be reached, and tells whether it did.</summary>
+    public bool CloseTopPopup()
+    {
+        if (Ad is not null || TopPopup?.FindAll<Button>().FirstOrDefault(button => button.Name == "Close") is not { } cross
+            || !cross.Interactable || !CanReach(cross) || cross.WorldScale.X < 0.9f)
+            return false;
+
+        Tap(cross);
+        return true;
     }
 
     /// <summary>Waits until a button can be pressed, and taps it.</summary>
