@@ -77,6 +77,31 @@ public class RemoteConfigTests
         Assert.True(Check(game));
     }
 
+    [Theory]
+    [InlineData("500 Oops", """{"country": "GB"}""")]
+    [InlineData("200 OK", "<html>")]
+    [InlineData("200 OK", "null")]
+    [InlineData("200 OK", """{"country": ["GB"]}""")]
+    [InlineData("200 OK", "huge")]
+    public void ABadCountryReplyKeepsNoCountryUntilALaterLookupSucceeds(string status, string body)
+    {
+        if (body == "huge") body = $$"""{"country": "{{new string('G', Http.DefaultMaxBytes)}}"}""";
+        using var server = new ReplyServer((status, body), ("200 OK", """{"country": "GB"}"""));
+        using var game = WithRule($""" "isOn": true, "countrys": ["GB"], "target_version_and": {Newer}""");
+        game.Run.Provide(Settings.Current with { CountryLookupUrl = server.Address });
+        game.Run.Provide<ICountryLookup>(new LocalCountryLookup());
+
+        GameController.Instance.ForceUpdateController.Init();
+        game.FinishDownloads();
+        Assert.Equal("", ForceUpdateController.country);
+
+        GameController.Instance.ForceUpdateController.InitHome();
+        game.FinishDownloads();
+        game.Frames(3);
+        Assert.Equal("GB", ForceUpdateController.country);
+        Assert.NotNull(game.Shown<ForceUpdateBox>());
+    }
+
     // The rule arrives once the level is up, so that the level's own check has not seen it.
     static TestGame WithRule(string members)
     {
