@@ -79,6 +79,18 @@ public class BannerAndNativeTests
     }
 
     [Fact]
+    public void ANativeImpressionIsWorthItsValueInSinglePrecision()
+    {
+        using var game = InLevel(new AdSettings { Revenue = 0.1 });
+        game.Add(new Native_Small_Static_Ad_Format());
+        game.Frames(5);
+
+        Assert.Equal(4, game.Events.With("ad_format=native value=0.10000000149011612 ").Length);
+        Assert.NotEmpty(game.AttributionRecords.With("network=max network_code=4 revenue=0.1 "));
+        Assert.Single(game.AttributionRecords.With("revenue=0.10000000149011612"));
+    }
+
+    [Fact]
     public void TheSmallViewReloadsEveryTwentySecondsAndRecoversFromAFailure()
     {
         using var game = InLevel();

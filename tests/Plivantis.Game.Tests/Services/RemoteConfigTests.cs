@@ -36,6 +36,7 @@ public class RemoteConfigTests
     [InlineData(true, """["US", "GB"]""", Newer, true)]
     [InlineData(true, """["US", "gb"]""", Newer, false)]
     [InlineData(true, "null", Newer, false)]
+    [InlineData(true, "\"ALL\"", Newer, false)]
     [InlineData(true, """["ALL"]""", Config.versionCode, false)]
     [InlineData(false, """["ALL"]""", Newer, false)]
     public void AnOldBuildIsHeldWhereTheRuleApplies(bool isOn, string countries, int target, bool isHeld)

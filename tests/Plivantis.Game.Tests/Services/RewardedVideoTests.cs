@@ -61,6 +61,18 @@ public class RewardedVideoTests
         Assert.Equal(["reward", "close", "not loaded"], calls);
     }
 
+    [Fact]
+    public void RemovingAdsLeavesTheVideosThatPlayersAskFor()
+    {
+        using var game = InLevel();
+        UseProfile.IsRemoveAds = true;
+
+        Assert.True(Request());
+        game.WatchAd();
+
+        Assert.Equal(["reward", "close"], calls);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(0)]
