@@ -11,7 +11,9 @@ sealed class DesktopHost(string dataFolder, Reachability network, CrashLog crash
 
     public void OpenLink(Uri link)
     {
-        if (!SDL_OpenURL(link.AbsoluteUri)) Terminal.Complain($"Cannot open {link.AbsoluteUri}: {SDL_GetError()}");
+        // A store link has no path, and its normal form would slip one in before the query.
+        string address = link.Scheme == "market" ? link.OriginalString : link.AbsoluteUri;
+        if (!SDL_OpenURL(address)) Terminal.Complain($"Cannot open {address}: {SDL_GetError()}");
     }
 
     public void Pulse(HapticPulse pulse)
