@@ -43,7 +43,7 @@ public class StockPopupTests
         Assert.False(box.IsShown || BoxController.Instance!.isLockEscape);
     }
 
-    static TestGame Start()
+    internal static TestGame Start()
     {
         var game = BareHub.Start();
         game.Seconds(1);

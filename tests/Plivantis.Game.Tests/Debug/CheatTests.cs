@@ -1,22 +1,36 @@
 using Plivantis.Game.Debug;
+using Plivantis.Game.Tests.Play;
 
 namespace Plivantis.Game.Tests.Debug;
 
 public class CheatTests
 {
-    [Fact]
-    public void EachPressPlacesOneStickerAndTheLastWins()
+    [Theory]
+    [InlineData(PlayMode.Normal)]
+    [InlineData(PlayMode.Challenge)]
+    public void EachPressPlacesOneStickerAndTheLastWins(PlayMode mode)
     {
-        using var game = TestGame.Installed(new Settings { Cheats = true }).Launch();
-        game.Until(() => GamePlayControll.Instance is { HasPage: true } && !GameData.sceneIsLoading);
+        using var game = TestGame.Installed(new Settings { Cheats = true });
+        game.Host.IsOnline = false;
+        game.Launch().WaitForPage();
+        if (mode == PlayMode.Challenge) game.Enter(mode);
         var play = GamePlayControll.Running;
-        for (int placed = 1; placed <= play.currentLevel.SavedTotal; placed++)
+        int total = play.currentLevel.SavedTotal;
+        int giftProgress = GameData.PieceCompleteAmount;
+        for (int placed = 1; placed <= total; placed++)
         {
             Assert.False(play.currentLevel.isComplete);
             game.Click(Cheat.instance!.completePiece);
+            game.Seconds(2); // a find in a challenge plays its effect before it counts
             Assert.Equal((placed, placed), (play.currentLevel.SavedCount, play.countPieDone));
+
+            // The sticker is finished once: a cheat on a page leaves the gift box alone, a find in a challenge counts.
+            int counted = mode == PlayMode.Challenge ? placed : 0;
+            Assert.Equal(giftProgress + counted, GameData.PieceCompleteAmount);
         }
 
-        game.Until(() => play.currentLevel.isComplete);
+        if (mode == PlayMode.Challenge) game.WaitForPopup<ChallengeCompletePopup>();
+        else game.Until(() => play.currentLevel.isComplete);
+        Assert.Equal($"{total}/{total}", game.PieceCounter);
     }
 }
