@@ -43,7 +43,7 @@ public sealed partial class LevelChallengeItem : ListCell
         PlayButton.Interactable = !isLocked;
         CompleteIcon.Active = !isLocked && IsComplete;
         PlayObject.Active = !isLocked && !IsComplete;
-        ItemText.Text = $"{CountLevelDone}/{record.ItemCountForUnlock} Level";
+        ItemText.Text = Localization.Format("{0}/{1} Level", CountLevelDone, record.ItemCountForUnlock);
         ShowVideoCount(GameData.GetCountAdsLevelOpenChallenge(ShowID));
     }
 
@@ -51,7 +51,7 @@ public sealed partial class LevelChallengeItem : ListCell
     {
         int missing = LevelChallengeData.ItemCountForUnlock - CountLevelDone;
         if (!HomeScene.IsOpeningChallenge && missing > 0)
-            Rewards.Toast(ItemButton, $"You need complete {missing} levels to unlock level challenge!");
+            Rewards.Toast(ItemButton, Localization.Format("You need complete {0} levels to unlock level challenge!", missing));
     }
 
     public void OnAdsButtonClick()

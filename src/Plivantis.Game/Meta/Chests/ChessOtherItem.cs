@@ -45,7 +45,7 @@ public sealed partial class ChessOtherItem : Node
         (Title.Text, IconBox.Sprite) = (OtherChessInfo.ChessName, OtherChessInfo.IconBoxSprite);
         KeyAmount.Text = $"{OtherChessInfo.KeyAmount}";
         AdsAmount.Text = $"{AdsViewed}/{OtherChessInfo.AdsAmount}";
-        TitleTimeOpenChestText.Text = "Reset in : ";
+        TitleTimeOpenChestText.Text = Localization.Get("Reset in : ");
 
         var opened = OpenChestTime;
         TimeCountDown = (ShutFor - (Clock.Now - opened)).TotalSeconds;

@@ -42,7 +42,7 @@ public sealed class ChestScreen : Node
     public static bool Pay(int keys, Node button)
     {
         int missing = keys - GameData.Key;
-        if (missing > 0) Rewards.Toast(button, $"You need {missing} keys to open chest!");
+        if (missing > 0) Rewards.Toast(button, Localization.Format("You need {0} keys to open chest!", missing));
         else GameData.Key -= keys;
         return missing <= 0;
     }

@@ -48,8 +48,8 @@ public sealed class PopupBackAdventurer : BaseBox
         {
             AdventurerAnim.Active = IAPPack.type == TypePackIAP.BundlePack_3;
             BackpackAnim.Active = !AdventurerAnim.Active;
-            Title.Text = AdventurerAnim.Active ? "ADVENTURER" : "BACK PACK";
-            Des.Text = $"Own a {Title.Text} package to receive attractive gifts";
+            Title.Text = Localization.Get(AdventurerAnim.Active ? "ADVENTURER" : "BACK PACK");
+            Des.Text = Localization.Format("Own a {0} package to receive attractive gifts", Title.Text);
         }
 
         PriceText.Text = IAPPack.defaultPrice;

@@ -46,7 +46,7 @@ public sealed partial class Setting : BaseBox
 
     public void LinkPrivacyOptions()
     {
-        if (Device.IsOnline) QuarnUMP.ShowPrivacyOptionsForm(() => Tell("Error Show Privacy Option!"));
+        if (Device.IsOnline) QuarnUMP.ShowPrivacyOptionsForm(() => Tell(Localization.Get("Error Show Privacy Option!")));
         else Tell(Localization.Get("s_no_internet"));
 
         void Tell(string text) => Rewards.Toast(PrivacyOptionButton, text, isShort: true);

@@ -39,7 +39,7 @@ public sealed partial class CompleteLevel : Node
         LevelShowID = levelShowID;
         peiceNumber?.Active = false;
         btnItem?.Active = false;
-        txtLevelComplete.Text = $"Level {levelShowID + 1} completed!";
+        txtLevelComplete.Text = Localization.Format("Level {0} completed!", levelShowID + 1);
         txtLevelComplete.Scaled(0).ScaleTo(1, 0.4f).Eased(Ease.OutBack);
         ContineButton.Scaled(0).ScaleTo(1, 0.4f).Eased(Ease.OutBack).Delayed(0.15f);
         StartSequence(PlayFire());

@@ -54,7 +54,7 @@ public sealed class DialogueRate : BaseBox
     }
 
     public void ShowTextThankRate() => Hub.moneyEffectController.SpawnEffectText_FlyUp(
-        btnConfirm.WorldPosition, "Thank you for the review!", Colour.White, isSpawnItemPlayer: true);
+        btnConfirm.WorldPosition, Localization.Get("Thank you for the review!"), Colour.White, isSpawnItemPlayer: true);
 
     protected override void OnAwake()
     {

@@ -94,7 +94,7 @@ public sealed class VideoAdView : PictureAdView
     public override void ShowProgress(float share, int secondsLeft)
     {
         (bar.Value, wipe.Width) = (share, PictureSize.X * share);
-        remaining.Text = $"Reward in {secondsLeft}";
+        remaining.Text = Localization.Format("Reward in {0}", secondsLeft);
         (playing.Active, CollectButton.Active) = (secondsLeft > 0, secondsLeft == 0);
     }
 }
