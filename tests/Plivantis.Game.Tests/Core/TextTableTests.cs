@@ -40,5 +40,5 @@ public partial class TextTableTests
     }
 
     [GeneratedRegex(@"Localization\.(?:Get|Format|Localize)\(\s*""((?:[^""\\]|\\.)*)""")]
-    private static partial Regex LookedUp { get; }
+    static partial Regex LookedUp { get; }
 }
