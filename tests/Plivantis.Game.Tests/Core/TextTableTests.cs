@@ -13,10 +13,13 @@ public partial class TextTableTests
     {
         using var game = TestGame.NewPlayer().WaitForPage();
         SortedSet<string> wordings = [.. KeysInCode()];
+        game.FinishPage();
+        var consent = new ConsentForms();
+        game.Add(consent.ConsentForm(_ => { }));
+        foreach (var answer in Enum.GetValues<ConsentAnswer>()) game.Add(consent.PrivacyOptions(answer, _ => { }, () => { }));
         foreach (var view in Views.Discover(typeof(GameController).Assembly).Values) game.Add(view());
         wordings.UnionWith(Shown());
-        game.Click(GamePlayControll.Running.uiController.homeButton);
-        game.PassAd();
+        GameController.Instance.LoadScene(SceneName.HOME_SCENE);
         game.Until(() => HomeController.Instance is not null && !GameData.sceneIsLoading);
         wordings.UnionWith(Shown());
 
