@@ -6,10 +6,13 @@ public sealed class Cheat : Node
     const int ExtraDials = 10;
     const int ExtraFinders = 3;
 
+    // Over the banner that shares the band, and under the forms and full-screen ads, which lie from 20 up.
+    const int OverTheBanner = 15;
+
     public readonly Button completePiece = Buttons.Icon("ui/tick", 92, Theme.SpecialSwatch);
     public readonly Button addItem = Buttons.Icon("ui/finder", 92, Theme.SpecialSwatch);
 
-    public Cheat() => this.Fill().SortedAt(SortingLayer.System, short.MaxValue).With(
+    public Cheat() => this.Fill().SortedAt(SortingLayer.System, OverTheBanner).With(
         addItem.Pin(Anchor.BottomLeft, 12, 8).OnClick(AddItem),
         completePiece.Pin(Anchor.BottomRight, -12, 8).OnClick(CompletePiece));
 
