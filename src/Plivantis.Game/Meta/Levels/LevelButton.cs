@@ -36,7 +36,7 @@ public sealed partial class LevelButton : ListCell
         if (levelData is null)
         {
             ShowBare(playMode);
-            (levelName.Text, background.Sprite, panelLock.Active) = ("Coming soon", null, true);
+            (levelName.Text, background.Sprite, panelLock.Active) = (Localization.Get("Coming soon"), null, true);
             return;
         }
 

@@ -25,7 +25,7 @@ public sealed class ConfirmBox : BaseBox
 
     public void AddMessageYes(string str, string message, Action? actionYes)
     {
-        (titleText.Text, messegerText.Text) = (str, message);
+        (titleText.Text, messegerText.Text, textYes.Text) = (str, message, Localization.Get("Yes"));
         Offer(yesBtn, actionYes);
         noBtn.Active = closeBtn.Active = false;
     }
@@ -35,8 +35,8 @@ public sealed class ConfirmBox : BaseBox
     {
         AddMessageYes(str, message, actionYes);
         Offer(noBtn, actionNo);
-        textYes.Text = string.IsNullOrEmpty(stringYes) ? "Yes" : stringYes;
-        textNo.Text = string.IsNullOrEmpty(stringNo) ? "No" : stringNo;
+        textYes.Text = string.IsNullOrEmpty(stringYes) ? Localization.Get("Yes") : stringYes;
+        textNo.Text = string.IsNullOrEmpty(stringNo) ? Localization.Get("No") : stringNo;
     }
 
     public void AddMessageYesHasCloseBtn(string str, string message, Action? actionYes)
