@@ -4,8 +4,11 @@ namespace Plivantis.Game.Core;
 public sealed class WaitingBox : Node
 {
     const float DefaultTimeout = 40;
+    const float RockDegrees = 10;
+    const float RockSeconds = 0.45f;
 
     readonly Label msgText = Labels.Value(Theme.Rimmed).At(0, -120);
+    readonly Image clock = new Image("ui/clock").Sized(200).At(0, 50);
     Action? action;
     Tween? _waitDispose;
 
@@ -48,6 +51,16 @@ public sealed class WaitingBox : Node
 
     protected override void OnFirstFrame() => msgText.Text = Localization.Get("LOADING");
 
+    // The clock rocks on real time, so that a wait that stops the game still looks alive.
+    protected override void OnEnabled()
+    {
+        clock.StopTweens();
+        clock.Rotation = RockDegrees;
+        clock.RotateTo(-RockDegrees, RockSeconds).Eased(Ease.InOutSine).Looping(LoopKind.Yoyo).Unscaled();
+    }
+
+    protected override void OnDisabled() => clock.StopTweens();
+
     void StartTimeout(float seconds)
     {
         _waitDispose?.Stop();
@@ -65,6 +78,6 @@ public sealed class WaitingBox : Node
     static WaitingBox Build()
     {
         var box = new WaitingBox().Fill().Hidden().SortedAt(SortingLayer.Overlay);
-        return box.With(Popup.Backdrop(), new Image("ui/clock").Sized(200).At(0, 50), box.msgText);
+        return box.With(Popup.Backdrop(), box.clock, box.msgText);
     }
 }
