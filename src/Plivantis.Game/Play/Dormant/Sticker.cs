@@ -3,9 +3,7 @@ namespace Plivantis.Game.Play;
 /// <summary>A sticker's place in the slot prototype.</summary>
 public sealed class Slot : Node
 {
-    public const string SlotTag = "Slot";
-
-    public readonly Collider boxCollider2D = new() { Tag = SlotTag };
+    public readonly Collider boxCollider2D = new() { Tag = GameStringHelper.SLOT_TAG };
     public int slotId;
 
     /// <summary>The tint of the finished slot.</summary>
@@ -84,7 +82,7 @@ public sealed class Sticker : Node, IPressHandler, IDragHandler
         if (IsOwnSlot(other)) (isTriggerRightSlot, isTriggering) = (false, null);
     }
 
-    bool IsOwnSlot(Collider other) => other.Tag == Slot.SlotTag && other.Above<Slot>()?.slotId == stickerId;
+    bool IsOwnSlot(Collider other) => other.Tag == GameStringHelper.SLOT_TAG && other.Above<Slot>()?.slotId == stickerId;
 }
 
 public sealed class StickerItem : Component, IPressHandler
