@@ -26,7 +26,7 @@ public static class Glows
     {
         Rays(side * 1.25f, out glow),
         icon.Sized(side * 0.6f),
-        amount.At(side * 0.26f, -side * 0.26f),
+        amount.At(side * 0.36f, -side * 0.3f), // beside the corner, clear of handles and rims
     }.Sized(side);
 
     public static Label Amount(float size = 84) => Labels.Value(Theme.Rimmed with { Size = size });
