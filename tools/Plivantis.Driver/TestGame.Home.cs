@@ -46,10 +46,24 @@ public sealed partial class TestGame
         return this;
     }
 
-    /// <summary>The cell of the level grid for a position from 0, once it has scrolled into reach.</summary>
+    /// <summary>The cell of the level grid for a position from 0, which the grid is swiped to bring into reach.</summary>
     public LevelButton Cell(int position)
     {
-        Until(() => CellOf(position) is not null, what: $"the cell of level {position} is in reach");
+        var grid = Home.scrollerController.List;
+        for (int swipes = 0; CellOf(position) is null; swipes++)
+        {
+            Until(() => !grid.Content.IsTweening() && !PassAd(), what: "the grid is at rest");
+            if (CellOf(position) is not null) break;
+            if (swipes > 20) throw new InvalidOperationException($"The grid holds no level {position}.");
+
+            // Rows further down the track come up from below.
+            bool isFurther = grid.ShownCells.OfType<RowView>().SelectMany(row => row.levelButtons)
+                .Where(cell => cell.IsShown && CanReach(cell.Button)).All(cell => cell.levelData.LevelShowID < position);
+            var centre = grid.WorldBounds.Centre;
+            Swipe(centre, centre + new Vector2(0, isFurther ? 400 : -400));
+            Seconds(0.5);
+        }
+
         return CellOf(position)!;
     }
 
