@@ -42,9 +42,6 @@ public sealed partial class HomeUIController : Node
         UpdateNotyChest();
         UpdateIconNewChallenge();
         UpdateNotyChallenge(false);
-
-        // Any popup may have granted keys: the calendar, the shop, an offer.
-        BoxController.Instance?.actionOnClosedOneBox += UpdateTextAmountItem;
     }
 
     public void HomeOnClick()
@@ -88,6 +85,9 @@ public sealed partial class HomeUIController : Node
     public void UpdateIconNewChallenge() => NewIconChallenge?.Active = Home.IsNewIconChallenge();
 
     public void UpdateNotyChallenge(bool isForce) => NotyChallenge.Active = Home.IsNotyChallenge(isForce);
+
+    // Any popup may have granted keys: the calendar, the shop, an offer. The popup stack is only made with the scene.
+    protected override void OnFirstFrame() => BoxController.Instance!.actionOnClosedOneBox += UpdateTextAmountItem;
 
     void OnTab(ScreenType tab)
     {
