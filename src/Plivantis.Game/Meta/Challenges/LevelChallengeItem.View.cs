@@ -24,7 +24,7 @@ public sealed partial class LevelChallengeItem
             new Node
             {
                 (cell.LevelName = Labels.Value(Theme.Caption with { Size = 40 })).Sized(210, 120).At(0, 84),
-                (cell.PlayObject = new Image("ui/play").At(0, -64)),
+                (cell.PlayObject = LevelButton.PlayBadge(128).At(0, -64)),
                 (cell.CompleteIcon = new Image("ui/tick").At(0, -64)),
                 (cell.LockObject = new Image("ui/lock").At(0, -64)),
             }.Sized(236, 336).Pin(Anchor.Right),

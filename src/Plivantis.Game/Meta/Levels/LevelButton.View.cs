@@ -18,13 +18,19 @@ public sealed partial class LevelButton
                 (cell.CornerImage = new Image().Sized(72).Pin(Anchor.TopLeft, 8, -8)),
                 (cell.completeIcon = new Image("ui/tick").Sized(84).Pin(Anchor.TopRight, -8, -8)),
                 (cell.AdsObject = VideoBadge()),
-                (cell.btnPlay = new Image("ui/play").Sized(140).At(0, 16)),
+                (cell.btnPlay = PlayBadge(136).At(0, 30)),
                 (cell.progressBar = Widgets.ProgressBar().Sized(400, 52).Pin(Anchor.Bottom, 0, 16))
                     .With(cell.progress = Labels.Value(Theme.Caption with { Size = 32 })),
             }.Sized(450, 347).Pin(Anchor.Top, 0, -16),
             (cell.levelName = Labels.Value(Theme.Caption with { Size = 40 })).Sized(450, 56).Pin(Anchor.Bottom, 0, 6),
         }.Fill());
     }
+
+    /// <summary>The mark of the level to play next: a white arrow on a green disc, which reads over any picture.</summary>
+    internal static Node PlayBadge(float side) =>
+        new Panel(Theme.PrimarySwatch.Face, Panel.Round) { Lip = 8, LipColour = Theme.PrimarySwatch.Lip, Border = 6, BorderColour = Colour.White }
+            .Sized(side)
+            .With(new Image("ui/play").Sized(side * 0.6f).At(side * 0.05f, 0));
 
     static Node VideoBadge() => new Panel(Theme.Sky, Panel.Round) { Border = 5, BorderColour = Colour.White }
         .Sized(250, 84)
