@@ -27,9 +27,11 @@ public class PackTests
     }
 
     [Fact]
-    public void TheNoAdsPackHidesItsButtonsOnceGiven()
+    public void TheNoAdsPackHidesItsButtonsAndTheBannersBandOnceGiven()
     {
         using var game = Homes.AtHome();
+        var tabs = game.HomeBar.BottomButtons[0];
+        Assert.Equal(Theme.BannerBand, tabs.WorldBounds.Bottom, 0.5);
         game.Tab(ScreenType.SHOP);
         game.Click(game.WaitForPopup<PopupShop>().BaseShop.RemoveAdsButton.thisButton);
         game.Click(game.WaitForPopup<ClaimItemPopup>().ClaimButton);
@@ -37,6 +39,7 @@ public class PackTests
 
         Assert.True(UseProfile.IsRemoveAds);
         Assert.False(game.HomeBar.RemoveAdsButton.IsShown);
+        Assert.Equal(0, tabs.WorldBounds.Bottom, 0.5);
         game.Tab(ScreenType.SHOP);
         Assert.False(game.WaitForPopup<PopupShop>().BaseShop.RemoveAdsButton.thisButton.Interactable);
     }

@@ -10,7 +10,7 @@ public sealed class BottomButton : Node
     public readonly Image icon;
     public readonly Node BGActiveRect;
     public readonly Button button;
-    public Vector2 activePosition = new(0, 34);
+    public Vector2 activePosition = new(0, 20);
     public Ease EaseType = Ease.InBounce;
 
     public BottomButton(ScreenType screenType, string iconPath, string name)

@@ -9,6 +9,6 @@ public sealed partial class HomeController
         home.uiController = screens;
         home.scrollerController = screens.HomeScreen.Find<ScrollerController>()!;
         home.ScrollerChallengeController = screens.ChallengeScreen.Find<ScrollerChallengeController>()!;
-        return home.With(new BoxController(), new Panel(Theme.Cream).Fill(), screens.Fill(), Widgets.BannerBand());
+        return home.With(new BoxController(), new Panel(Theme.Cream).Fill(), screens.Fill());
     }
 }

@@ -5,16 +5,31 @@ public sealed partial class HomeUIController
     const float TopBarHeight = 180;
     const float TabBarHeight = 170;
 
+    Node tabBar = null!;
+    Node bannerBand = null!;
+
     public static HomeUIController Build()
     {
         var ui = new HomeUIController();
-        var tabArea = new Insets(Top: TopBarHeight, Bottom: Theme.BannerBand + TabBarHeight);
-        return ui.With(
-            ui.HomeScreen = new HomeScreen().Fill(tabArea).Hidden(),
-            ui.ChestScreen = ChestScreen.Build().Fill(tabArea).Hidden(),
-            ui.ChallengeScreen = new ChallengeScreen().Fill(tabArea).Hidden(),
+        ui.With(
+            ui.HomeScreen = new HomeScreen().Hidden(),
+            ui.ChestScreen = ChestScreen.Build().Hidden(),
+            ui.ChallengeScreen = new ChallengeScreen().Hidden(),
             ui.TopBar(),
-            ui.TabBar());
+            ui.tabBar = ui.TabBar(),
+            ui.bannerBand = Widgets.BannerBand());
+        ui.FitToBanner(hasBanner: true);
+        return ui;
+    }
+
+    /// <summary>Sits the tab bar on the banner's band, or on the bottom of the screen once there are no ads.</summary>
+    void FitToBanner(bool hasBanner)
+    {
+        float banner = hasBanner ? Theme.BannerBand : 0;
+        bannerBand.Active = hasBanner;
+        tabBar.Pin(Anchor.Bottom, 0, banner);
+        var tabArea = new Insets(Top: TopBarHeight, Bottom: banner + TabBarHeight);
+        foreach (var screen in (Node[])[HomeScreen, ChestScreen, ChallengeScreen]) screen.Fill(tabArea);
     }
 
     Node TopBar() => new Node("Top bar")
@@ -44,7 +59,6 @@ public sealed partial class HomeUIController
         ];
         return new Panel(Colour.White) { TakesPointer = true }
             .Sized(Screen.Width, TabBarHeight)
-            .Pin(Anchor.Bottom, 0, Theme.BannerBand)
             .With(new Panel(Theme.Sand).Sized(Screen.Width, 4).Pin(Anchor.Top), new Row { Spacing = 8, Children = { BottomButtons } });
     }
 }

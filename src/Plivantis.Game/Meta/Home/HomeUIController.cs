@@ -72,7 +72,12 @@ public sealed partial class HomeUIController : Node
         }
     }
 
-    public void HideRemoveAdsButton() => RemoveAdsButton.Active = false;
+    /// <summary>Hides the remove-ads button, and the band of the banners that no longer come.</summary>
+    public void HideRemoveAdsButton()
+    {
+        RemoveAdsButton.Active = false;
+        FitToBanner(hasBanner: false);
+    }
 
     public void UpdateTextKeyAmount() => KeyAmountText.Text = $"{GameData.Key}";
 
