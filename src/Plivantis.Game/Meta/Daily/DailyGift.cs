@@ -27,7 +27,9 @@ public sealed class DailyGift : Node
         this.With(background, Light, border, dayName, ItemIcon, contents, TickIcon);
         if (isGrand)
         {
-            ItemIcon.Sized(250, 220).At(-250, 0).With(Light);
+            // The rays stay behind the chest, where the small cells have them too.
+            ItemIcon.Sized(250, 220).At(-250, 0);
+            Light.Sized(340).At(-250, 0);
             dayName.At(130, -40);
             contents.At(130, -30);
         }
