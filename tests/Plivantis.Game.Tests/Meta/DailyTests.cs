@@ -49,6 +49,7 @@ public class DailyTests
         calendar = game.WaitForPopup<Daily>();
         game.Seconds(4);
         Assert.Equal((false, false), (calendar.claimButton.IsShown, calendar.doubleButton.Interactable));
+        Assert.False(calendar.CheatGetReward.IsShown);
         Assert.Equal([true, false], calendar.dailyRewards.Take(2).Select(day => day.TickIcon.IsShown));
         Assert.Equal(1, GameData.DailyRewardedDay);
     }
