@@ -69,7 +69,7 @@ public sealed partial class TestGame
     public void PanTo(BaseGoalsPost goal)
     {
         var window = LevelLayout.PageView.Grown(-ReachMargin);
-        for (var before = Vector2.NaN; !window.Contains(goal.WorldPosition) && goal.WorldPosition != before;)
+        for (var before = Vector2.NaN; !window.Contains(goal.WorldPosition) && !IsNear(goal.WorldPosition, before);)
         {
             before = goal.WorldPosition;
             var swipe = Vector2.Clamp(window.Centre - before, new Vector2(-400), new Vector2(400));
@@ -78,7 +78,10 @@ public sealed partial class TestGame
             var from = window.Centre - swipe / 2;
             if (Input.HitsAt(from) is [var front, ..] && !front.IsWithin(Play.pinchTo.rect)) from.Y -= 300;
             Swipe(from, from + swipe);
+            Seconds(0.5); // a page pulled past its edge springs back, and is measured once it is still
         }
+
+        static bool IsNear(Vector2 point, Vector2 before) => Vector2.Distance(point, before) < 1;
     }
 
     /// <summary>Places a sticker on its outline, or finds it in a challenge picture, and plays on until it is saved.</summary>

@@ -8,6 +8,7 @@ static class Program
     static readonly Command[] Commands =
     [
         new("check", "[CONTENT]", "loads all content and lists every mistake with its file", CheckCommand.Run),
+        new("shots", "DIR", "writes a picture of every screen, popup and page", Shots.ShotsCommand.Run),
     ];
 
     static int Main(string[] arguments)
@@ -18,6 +19,13 @@ static class Program
         Console.Error.WriteLine("usage: dotnet run --project tools/Plivantis.Tools -- COMMAND");
         foreach (var command in Commands)
             Console.Error.WriteLine($"  {$"{command.Name} {command.Arguments}",-28}{command.Purpose}");
+        return Misused;
+    }
+
+    /// <summary>Tells how a command is called, and gives the exit code of a misused one.</summary>
+    public static int Misuse(string usage)
+    {
+        Console.Error.WriteLine($"usage: dotnet run --project tools/Plivantis.Tools -- {usage}");
         return Misused;
     }
 
