@@ -13,6 +13,9 @@ static class ShotsCommand
         {
             FirstLaunch.Shoot(album);
             Pages.Shoot(album);
+            Home.Shoot(album);
+            InLevel.Shoot(album);
+            Ads.Shoot(album);
         }
         catch (Exception error)
         {

@@ -1,0 +1,41 @@
+namespace Plivantis.Tools.Shots;
+
+/// <summary>The ads of the local provider, as the game puts them on the screen.</summary>
+static class Ads
+{
+    public static void Shoot(Album album)
+    {
+        using var game = TestGame.Installed(new Settings { Cheats = true }).Launch().WaitForPage();
+        game.Until(() => game.Shown<BannerAdView>() is not null);
+        album.Take(game, "level-banner-and-cheats", settle: 1.5);
+
+        GameData.Find = 0;
+        game.Play.uiController.UpdateItemAmount();
+        game.Click("ui/finder");
+        game.Until(() => game.Ad is VideoAdView);
+        album.Take(game, "ad-video", settle: 1);
+        game.WatchAd();
+        game.WaitForPopup<PopupRewardItemAds>();
+        album.Take(game, "hint-finder-reward");
+        game.Click("Take one");
+
+        game.Until(() => game.TopPopup is null);
+        game.Seconds(60); // the breaks keep their distance from the last ad
+        game.Click("ui/home");
+        game.Until(() => game.TopPopup is PopupDelayInter || game.Ad is not null);
+        if (game.TopPopup is PopupDelayInter) album.Take(game, "ad-break-announced", settle: 0.5);
+        game.Until(() => game.Ad is not null);
+        album.Take(game, "ad-interstitial", settle: 1);
+        game.WatchAd();
+        game.Until(() => !GameData.SceneIsLoading && HomeController.Instance is not null);
+        game.Until(() => game.TopPopup is null || game.CloseTopPopup());
+        game.Click("Chests");
+        game.Until(() => !game.PassAd() && game.Shown<ChestScreen>() is not null);
+        album.Take(game, "home-chests-native-ad", settle: 1.5);
+
+        GameData.IsFirstOpen = true;
+        game.Restart();
+        game.Until(() => game.Ad is not null);
+        album.Take(game, "ad-app-open", settle: 0.5);
+    }
+}

@@ -1,0 +1,85 @@
+namespace Plivantis.Tools.Shots;
+
+/// <summary>The popups and helps that open over a page, and the challenge's own.</summary>
+static class InLevel
+{
+    public static void Shoot(Album album)
+    {
+        using var game = Pages.Offline();
+        game.Enter(PlayMode.Normal, 1);
+        BarPopups(album, game);
+        Hints(album, game);
+        Gifts(album, game);
+
+        game.Enter(PlayMode.Challenge, 0);
+        Challenge(album, game);
+    }
+
+    static void BarPopups(Album album, TestGame game)
+    {
+        game.Click("ui/settings");
+        game.WaitForPopup<Setting>();
+        album.Take(game, "level-settings");
+        game.CloseTopPopup();
+
+        game.Click("ui/shop");
+        game.WaitForPopup<PopupShop>();
+        album.Take(game, "level-shop");
+        game.CloseTopPopup();
+
+        ForceUpdateBox.Setup().Show(isNothanks: true);
+        game.WaitForPopup<ForceUpdateBox>();
+        album.Take(game, "update");
+        game.Click("No thanks");
+    }
+
+    static void Hints(Album album, TestGame game)
+    {
+        game.Click("ui/finder");
+        album.Take(game, "hint-finder", settle: 1);
+        game.Seconds(3);
+        game.Click("ui/dial");
+        album.Take(game, "hint-dial", settle: 1);
+
+        GameData.Find = 0;
+        game.Play.uiController.UpdateItemAmount();
+        game.Seconds(3);
+        game.Click("ui/finder");
+        album.Take(game, "hint-video-missing", settle: 0.5);
+    }
+
+    static void Gifts(Album album, TestGame game)
+    {
+        game.Until(() => game.TopPopup is null);
+        ReceiveGift.Setup().Show();
+        game.WaitForPopup<ReceiveGift>();
+        album.Take(game, "gift");
+        game.Click("No, thanks");
+
+        game.Until(() => game.TopPopup is null);
+        BoxGiftPopup.Setup();
+        game.WaitForPopup<BoxGiftPopup>();
+        album.Take(game, "gift-box-full", settle: 0.5);
+        game.Until(() => game.TopPopup is null);
+    }
+
+    static void Challenge(Album album, TestGame game)
+    {
+        game.Place(1);
+        album.Take(game, "challenge-found-one");
+        game.Click("ui/home");
+        game.WaitForPopup<ChallengeNotyPopup>();
+        album.Take(game, "challenge-leave");
+        game.Click("Stay");
+
+        game.Until(() => game.TopPopup is null);
+        while (game.TopPopup is not ChallengeGameOverPopup) game.Tap(EmptySpot(game));
+        game.WaitForPopup<ChallengeGameOverPopup>();
+        album.Take(game, "challenge-game-over");
+    }
+
+    /// <summary>A point of the picture on which nothing can be found.</summary>
+    static Vector2 EmptySpot(TestGame game) => Enumerable.Range(0, 10)
+        .Select(step => new Vector2(100 + 90 * step, 1690))
+        .First(point => Collider.AllAt(point).Length == 1 && Input.HitsAt(point)[0] == game.Play.pinchTo.rect);
+}
