@@ -9,6 +9,7 @@ static class Program
     [
         new("check", "[CONTENT]", "loads all content and lists every mistake with its file", CheckCommand.Run),
         new("shots", "DIR", "writes a picture of every screen, popup and page", Shots.ShotsCommand.Run),
+        new("bench", "", "times the heaviest moments against the floor of this machine", Bench.BenchCommand.Run),
     ];
 
     static int Main(string[] arguments)

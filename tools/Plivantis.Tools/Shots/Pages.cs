@@ -29,16 +29,6 @@ static class Pages
         return game.Launch().WaitForPage();
     }
 
-    /// <summary>Opens a level of a track by its position, as the level grid would.</summary>
-    public static TestGame Enter(this TestGame game, PlayMode mode, int position)
-    {
-        GameData.IsChallenge = mode == PlayMode.Challenge;
-        GameController.Instance.CurrentPlayMode = GameData.CurrentPlayMode = mode;
-        GameData.LevelCurrent = position;
-        GameController.Instance.LoadScene(SceneName.GAME_PLAY);
-        return game.WaitForPage();
-    }
-
     static void ShootPage(Album album, TestGame game, PlayMode mode, int position, string name)
     {
         game.Enter(mode, position);

@@ -1,0 +1,132 @@
+namespace Plivantis.Tools.Bench;
+
+/// <summary>The moments that the bench times, each played by pointer as a player would.</summary>
+static class Moments
+{
+    const int SteadyFrames = 360;
+    const int WarmFrames = 120;
+    const int Finger = 0;
+
+    public static void Level(Report report)
+    {
+        using var game = Player();
+        game.Enter(PlayMode.Normal, GameData.LevelMax - 1); // the last page has the most stickers
+        using var meter = new Meter(game);
+        meter.Frames(WarmFrames * 3);
+        report.Bytes("a level at rest, allocated a frame", meter.AllocatedPerFrame(WarmFrames));
+        report.Steady("the fullest page, panning", Pan(meter));
+
+        var goal = game.Goal(game.Tray[0]);
+        game.PanTo(goal);
+        meter.Frames(WarmFrames);
+        var (dragging, drop) = Drag(meter, game.Piece(goal.ID), goal);
+        report.Steady("the fullest page, dragging", dragging);
+        report.Peak("a drop", drop);
+
+        var centre = LevelLayout.PageView.Centre;
+        report.Peak("a zoom", meter.Frames(SteadyFrames, i =>
+        {
+            if (i % 45 == 0) meter.Input.Wheel(centre, i < SteadyFrames / 2 ? 1 : -1);
+        }));
+
+        Setting.Setup().Show();
+        report.Peak("a popup's first opening", meter.Frames(WarmFrames));
+        game.CloseTopPopup();
+        game.Until(() => game.TopPopup is null);
+        meter.Frames(WarmFrames);
+        Setting.Setup().Show();
+        report.Steady("a popup over a level", meter.Frames(SteadyFrames));
+        game.CloseTopPopup();
+        game.Until(() => game.TopPopup is null);
+
+        while (game.Tray.Length > 1) PlaceNext(game);
+        goal = game.Goal(game.Tray[0]);
+        game.PanTo(goal);
+        meter.Frames(WarmFrames);
+        var (_, last) = Drag(meter, game.Piece(goal.ID), goal, revealFrames: 7 * 60);
+        report.Peak("the reveal", last);
+    }
+
+    public static void Grid(Report report)
+    {
+        double few = ScrollGrid(report, content: null);
+        using var big = new BigContent(levels: 1000);
+        double many = ScrollGrid(report, big.Content);
+        report.Ratio("the grid of 1,000 levels against 18, scrolling", many / few, 1.2);
+    }
+
+    /// <summary>A page of 400 small stickers against one of 40 over the same backdrop, panned alike.</summary>
+    public static void Growth(Report report)
+    {
+        using var big = new BigContent(levels: 2);
+        using var game = Player(big.Content);
+        double[] medians = [.. new[] { 0, 1 }.Select(position =>
+        {
+            game.Enter(PlayMode.Normal, position);
+            using var meter = new Meter(game);
+            meter.Frames(WarmFrames * 3);
+            return Pan(meter).Median;
+        })];
+        report.Ratio($"a page of {BigContent.ManyStickers} stickers against {BigContent.FewStickers}, panning",
+            medians[1] / medians[0], 10);
+    }
+
+    static double ScrollGrid(Report report, ContentFolder? content)
+    {
+        using var game = Player(content);
+        game.Click("ui/home");
+        game.Until(() => !GameData.SceneIsLoading && HomeController.Instance is not null && game.TopPopup is not null);
+        game.Until(() => game.TopPopup is null || game.CloseTopPopup());
+        using var meter = new Meter(game);
+        meter.Frames(WarmFrames * 3);
+        var start = new Vector2(Screen.Width / 2, Screen.Height / 2);
+        var sample = meter.Frames(SteadyFrames, i => Gesture(meter, i, SteadyFrames,
+            start + new Vector2(0, 500 * MathF.Sin(i * MathF.Tau / 120))));
+        if (content is null) report.Steady("the grid, scrolling", sample);
+        return sample.Median;
+    }
+
+    /// <summary>A player past the first launch, without the network, so that no ad comes between the frames.</summary>
+    static TestGame Player(ContentFolder? content = null)
+    {
+        var game = TestGame.Installed(content: content);
+        game.Host.IsOnline = false;
+        return game.Launch().WaitForPage();
+    }
+
+    static Sample Pan(Meter meter)
+    {
+        var centre = LevelLayout.PageView.Centre;
+        return meter.Frames(SteadyFrames, i => Gesture(meter, i, SteadyFrames,
+            centre + new Vector2(300 * MathF.Sin(i * MathF.Tau / 120), 150 * MathF.Sin(i * MathF.Tau / 90))));
+    }
+
+    /// <summary>Lifts a piece out of the tray, circles it over the page, and drops it on its goal.</summary>
+    static (Sample Carrying, Sample Drop) Drag(Meter meter, BasePiece piece, BaseGoalsPost goal, int revealFrames = 120)
+    {
+        var from = piece.WorldPosition;
+        var over = goal.WorldPosition - new Vector2(0, Game.Play.Piece.Lift);
+        meter.Frames(12, i => Gesture(meter, i, int.MaxValue, Vector2.Lerp(from, over, i / 11f)));
+        var carrying = meter.Frames(SteadyFrames, i => meter.Input.Move(Finger, over + new Vector2(
+            200 * MathF.Sin(i * MathF.Tau / 120), 120 * MathF.Sin(i * MathF.Tau / 60))));
+        var drop = meter.Frames(revealFrames, i =>
+        {
+            if (i == 0) meter.Input.Release(Finger, over);
+        });
+        return (carrying, drop);
+    }
+
+    /// <summary>A finger that goes down on the first frame, follows a path, and lifts on the last.</summary>
+    static void Gesture(Meter meter, int frame, int frames, Vector2 at)
+    {
+        if (frame == 0) meter.Input.Press(Finger, at);
+        else if (frame == frames - 1) meter.Input.Release(Finger, at);
+        else meter.Input.Move(Finger, at);
+    }
+
+    static void PlaceNext(TestGame game)
+    {
+        game.Place(game.Tray[0]);
+        while (game.TopPopup is BoxGiftPopup or PopupDelayInter) game.Frames();
+    }
+}
