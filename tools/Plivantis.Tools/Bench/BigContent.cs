@@ -3,8 +3,8 @@ using System.Text.Json.Nodes;
 namespace Plivantis.Tools.Bench;
 
 /// <summary>
-/// A copy of the shipped content with a track of many levels, the first two of which are one backdrop filled with 40
-/// and with 400 small stickers. Everything but the pages and the catalogues is linked, not copied.
+/// A copy of the shipped content with a track of many levels, which repeat the shipped pages, or of two levels that
+/// fill one backdrop with 40 and with 400 small stickers. Everything but the pages and the catalogues is linked.
 /// </summary>
 sealed class BigContent : IDisposable
 {
@@ -16,7 +16,7 @@ sealed class BigContent : IDisposable
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("plivantis-bench-");
 
-    public BigContent(int levels)
+    public BigContent(int levels, bool crowds = false)
     {
         var shipped = ContentFolder.Shipped.Root;
         foreach (var part in Directory.GetDirectories(shipped).Select(Path.GetFileName).Except(["pages", "catalogues"]))
@@ -35,12 +35,9 @@ sealed class BigContent : IDisposable
         var entries = new JsonArray();
         for (int id = 1; id <= levels; id++)
         {
-            var page = id switch
-            {
-                1 => Grid(arts, FewStickers),
-                2 => Grid(arts, ManyStickers),
-                _ => JsonNode.Parse(File.ReadAllText(real[(id - 3) % real.Length]))!,
-            };
+            var page = crowds
+                ? Grid(arts, id == 1 ? FewStickers : ManyStickers)
+                : JsonNode.Parse(File.ReadAllText(real[(id - 1) % real.Length]))!;
             File.WriteAllText(Path.Combine(folder.FullName, "pages", $"level-{id}.json"), page.ToJsonString());
             entries.Add(new JsonObject
             {

@@ -16,6 +16,7 @@ static class Moments
         report.Bytes("a level at rest, allocated a frame", meter.AllocatedPerFrame(WarmFrames));
         report.Steady("the fullest page, panning", Pan(meter));
 
+        PlaceNext(game); // the first drop of a run also compiles its code, which a player meets once
         var goal = game.Goal(game.Tray[0]);
         game.PanTo(goal);
         meter.Frames(WarmFrames);
@@ -58,7 +59,7 @@ static class Moments
     /// <summary>A page of 400 small stickers against one of 40 over the same backdrop, panned alike.</summary>
     public static void Growth(Report report)
     {
-        using var big = new BigContent(levels: 2);
+        using var big = new BigContent(levels: 2, crowds: true);
         using var game = Player(big.Content);
         double[] medians = [.. new[] { 0, 1 }.Select(position =>
         {
