@@ -14,7 +14,7 @@ static class Moments
         using var meter = new Meter(game);
         meter.Frames(WarmFrames * 3);
         report.Bytes("a level at rest, allocated a frame", meter.AllocatedPerFrame(WarmFrames));
-        report.Steady("the fullest page, panning", Pan(meter));
+        report.Steady("the fullest page, panning", Pan(game, meter));
 
         PlaceNext(game); // the first drop of a run also compiles its code, which a player meets once
         var goal = game.Goal(game.Tray[0]);
@@ -66,7 +66,7 @@ static class Moments
             game.Enter(PlayMode.Normal, position);
             using var meter = new Meter(game);
             meter.Frames(WarmFrames * 3);
-            return Pan(meter).Median;
+            return Pan(game, meter).Median;
         })];
         report.Ratio($"a page of {BigContent.ManyStickers} stickers against {BigContent.FewStickers}, panning",
             medians[1] / medians[0], 10);
@@ -81,10 +81,22 @@ static class Moments
         using var meter = new Meter(game);
         meter.Frames(WarmFrames * 3);
         var start = new Vector2(Screen.Width / 2, Screen.Height / 2);
-        var sample = meter.Frames(SteadyFrames, i => Gesture(meter, i, SteadyFrames,
-            start + new Vector2(0, 500 * MathF.Sin(i * MathF.Tau / 120))));
-        if (content is null) report.Steady("the grid, scrolling", sample);
-        return sample.Median;
+        var list = game.Shown<RecyclingList>()!;
+
+        // Frames of the grid take well under a millisecond, so one swipe's median is mostly the machine's noise.
+        var samples = Enumerable.Range(0, 3).Select(_ =>
+        {
+            var travel = new Travel();
+            var sample = meter.Frames(SteadyFrames, i =>
+            {
+                travel.Note(new Vector2(0, list.ScrollPosition));
+                Gesture(meter, i, SteadyFrames, start + new Vector2(0, 500 * MathF.Sin(i * MathF.Tau / 120)));
+            });
+            travel.Require("the grid scrolls");
+            return sample;
+        }).ToArray();
+        if (content is null) report.Steady("the grid, scrolling", samples.Aggregate((a, b) => a + b));
+        return samples.Min(sample => sample.Median);
     }
 
     /// <summary>A player past the first launch, without the network, so that no ad comes between the frames.</summary>
@@ -95,11 +107,18 @@ static class Moments
         return game.Launch().WaitForPage();
     }
 
-    static Sample Pan(Meter meter)
+    static Sample Pan(TestGame game, Meter meter)
     {
         var centre = LevelLayout.PageView.Centre;
-        return meter.Frames(SteadyFrames, i => Gesture(meter, i, SteadyFrames,
-            centre + new Vector2(300 * MathF.Sin(i * MathF.Tau / 120), 150 * MathF.Sin(i * MathF.Tau / 90))));
+        var (goal, travel) = (game.Goal(1), new Travel());
+        var sample = meter.Frames(SteadyFrames, i =>
+        {
+            travel.Note(goal.WorldPosition);
+            Gesture(meter, i, SteadyFrames,
+                centre + new Vector2(300 * MathF.Sin(i * MathF.Tau / 120), 150 * MathF.Sin(i * MathF.Tau / 90)));
+        });
+        travel.Require("the page pans");
+        return sample;
     }
 
     /// <summary>Lifts a piece out of the tray, circles it over the page, and drops it on its goal.</summary>
