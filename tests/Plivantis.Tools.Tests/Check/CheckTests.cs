@@ -26,6 +26,7 @@ public sealed class CheckTests : IDisposable
     [InlineData("pages/challenge-1.json", "\"art\": \"owl\"", "\"art\": \"kite\"", "pages/challenge-1.json", "sticker 1 (kite) has 1 look-alike")]
     [InlineData("rigs/wrong.json", "\"appear\": {", "\"appears\": {", "rigs/wrong.json", "no animation \"appear\"")]
     [InlineData("rigs/gift.json", "\"blue\":", "\"teal\":", "rigs/gift.json", "no skin \"blue\"")]
+    [InlineData("sounds/music.json", "\"tempo\": 88", "\"tempo\": 200", "sounds/music.json", "lasts 29 seconds")]
     [InlineData("texts/Localization.csv", "s_no_internet,", "s_no_connection,", "texts/Localization.csv", "no row \"s_no_internet\"")]
     [InlineData("texts/Localization.csv", "Decline,Decline", "Accept,Accept", "texts/Localization.csv", "\"Accept\" is out of order")]
     [InlineData("catalogues/packs.json", "\"dailyPack_7\"", "\"dailyPack_6\"", "catalogues/packs.json", "has no DailyPack_7")]

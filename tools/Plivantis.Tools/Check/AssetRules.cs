@@ -26,6 +26,9 @@ static class AssetRules
         "pick-up", "wrong", "win", "reward", "chest-appear", "chest-open",
     ];
 
+    /// <summary>The music loops all evening, so it must be long enough not to wear thin.</summary>
+    const double ShortestMusic = 45;
+
     public static void Check(ContentFolder content, Findings findings)
     {
         CheckRigs(content, findings);
@@ -82,6 +85,10 @@ static class AssetRules
     {
         using var run = new HeadlessRun(content: content);
         foreach (var name in content.Names("sounds", ".json").Union(PlayedSounds))
-            findings.Try($"sounds/{name}.json", () => AudioClip.Load(name));
+        {
+            var clip = findings.Try($"sounds/{name}.json", () => AudioClip.Load(name));
+            findings.Require(name != "music" || clip is null || clip.Seconds >= ShortestMusic, $"sounds/{name}.json",
+                $"lasts {clip?.Seconds:F0} seconds before it starts again, not {ShortestMusic}");
+        }
     }
 }
