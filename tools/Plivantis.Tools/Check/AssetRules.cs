@@ -34,9 +34,12 @@ static class AssetRules
         CheckRigs(content, findings);
         CheckSounds(content, findings);
 
-        var drawings = content.Names("ui", ".svg").Select(name => $"ui/{name}")
-            .Concat(Directory.EnumerateFiles(Path.Combine(content.Root, "rigs"), "*.svg", SearchOption.AllDirectories)
-                .Select(file => Path.ChangeExtension(Path.GetRelativePath(content.Root, file), null)));
+        string rigFolder = Path.Combine(content.Root, "rigs");
+        var rigDrawings = Directory.Exists(rigFolder)
+            ? Directory.EnumerateFiles(rigFolder, "*.svg", SearchOption.AllDirectories)
+                .Select(file => Path.ChangeExtension(Path.GetRelativePath(content.Root, file), null))
+            : [];
+        var drawings = content.Names("ui", ".svg").Select(name => $"ui/{name}").Concat(rigDrawings);
         foreach (var drawing in drawings)
             findings.Try($"{drawing}.svg", () => content.Sprite(drawing).Picture);
 
