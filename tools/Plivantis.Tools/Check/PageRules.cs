@@ -20,6 +20,9 @@ static class PageRules
     /// <summary>A drawing may come twice on a level page only when one is this much larger than the other.</summary>
     const float ClearlyLarger = 1.4f;
 
+    /// <summary>Outlines that share this much of their ink, at one size, look the same on the page.</summary>
+    const float AlikeOutlines = 0.6f;
+
     public static void Check(ContentFolder content, LevelCatalogue? catalogue, Findings findings)
     {
         // Pages are large and independent of each other, so they are read and measured side by side.
@@ -96,6 +99,7 @@ static class PageRules
     static void CheckLevel(PageFile page, Findings findings)
     {
         var hiddenShares = Coverage.HiddenShares(page.Stickers);
+        var outlines = page.Stickers.Select(sticker => new Outline(sticker)).ToList();
         var badgeRoom = new Rect(new Vector2(BadgeSide / 2), PageFile.Size - new Vector2(BadgeSide / 2));
         foreach (var (index, sticker) in page.Stickers.Index())
         {
@@ -104,12 +108,14 @@ static class PageRules
                 $"sticker {sticker.Id} ({sticker.Drawing}) is {hidden:P0} covered by the stickers over it");
             findings.Require(badgeRoom.Contains(sticker.Badge), page.File,
                 $"the number of sticker {sticker.Id} is not wholly on the page");
-            foreach (var other in page.Stickers.Skip(index + 1))
+            foreach (var (other, otherOutline) in page.Stickers.Zip(outlines).Skip(index + 1))
             {
                 findings.Require(Vector2.Distance(sticker.Badge, other.Badge) >= BadgeSide, page.File,
                     $"the numbers of stickers {sticker.Id} and {other.Id} touch");
-                findings.Require(!LookAlike(sticker, other), page.File,
-                    $"stickers {sticker.Id} and {other.Id} are both {sticker.Drawing}, alike in size and direction");
+                float likeness = outlines[index].Likeness(otherOutline);
+                findings.Require(!LookAlike(sticker, other, likeness), page.File,
+                    $"stickers {sticker.Id} ({sticker.Drawing}) and {other.Id} ({other.Drawing}) have one outline, " +
+                    $"{likeness:P0} alike, and one size");
             }
         }
     }
@@ -134,12 +140,12 @@ static class PageRules
         }
     }
 
-    /// <summary>Two uses of one drawing that a player, playing without numbers, could not tell apart.</summary>
-    static bool LookAlike(PageThing one, PageThing other)
+    /// <summary>Two stickers whose outlines a player, playing without numbers, could not tell apart.</summary>
+    static bool LookAlike(PageThing one, PageThing other, float likeness)
     {
-        if (one.Drawing != other.Drawing) return false;
+        if (likeness < AlikeOutlines && one.Drawing != other.Drawing) return false;
         float larger = Math.Max(one.Art.InkSize.Length(), other.Art.InkSize.Length());
         float smaller = Math.Min(one.Art.InkSize.Length(), other.Art.InkSize.Length());
-        return larger < smaller * ClearlyLarger && one.Art.IsMirrored == other.Art.IsMirrored;
+        return larger < smaller * ClearlyLarger && (likeness >= AlikeOutlines || one.Art.IsMirrored == other.Art.IsMirrored);
     }
 }

@@ -1,0 +1,45 @@
+using SkiaSharp;
+
+namespace Plivantis.Tools;
+
+/// <summary>
+/// The lines of a goal as they lie on the page, drawn at one small size, to tell goals that a player could not tell apart.
+/// </summary>
+sealed class Outline
+{
+    const int Side = 64;
+
+    readonly bool[] ink;
+
+    public Outline(PageThing thing)
+    {
+        var form = thing.Art.AsOutline();
+        var box = thing.Art.InkSize;
+        float scale = Side / Math.Max(box.X, box.Y);
+        using var surface = SKSurface.Create(new SKImageInfo(Side, Side, SKColorType.Gray8));
+        surface.Canvas.Clear(SKColors.White);
+        surface.Canvas.Translate(Side / 2f, Side / 2f);
+        surface.Canvas.Scale(scale);
+        surface.Canvas.DrawPicture(form.Picture, -form.Size.X / 2, -form.Size.Y / 2);
+        using var pixels = surface.PeekPixels();
+        var grey = pixels.GetPixelSpan();
+        ink = new bool[Side * Side];
+        for (int row = 0; row < Side; row++)
+        {
+            for (int column = 0; column < Side; column++) ink[row * Side + column] = grey[row * pixels.RowBytes + column] < 160;
+        }
+    }
+
+    /// <summary>The share of the two drawings' lines that they have in common, from 0 to 1.</summary>
+    public float Likeness(Outline other)
+    {
+        int both = 0, either = 0;
+        for (int pixel = 0; pixel < ink.Length; pixel++)
+        {
+            if (ink[pixel] && other.ink[pixel]) both++;
+            if (ink[pixel] || other.ink[pixel]) either++;
+        }
+
+        return either == 0 ? 1 : (float)both / either;
+    }
+}
