@@ -25,6 +25,7 @@ public sealed class CheckTests : IDisposable
     [InlineData("pages/level-2.json", "\"art\": \"mouse\", \"x\": 540, \"y\": 1162, \"size\": 110", "\"art\": \"cat\", \"x\": 540, \"y\": 1162, \"size\": 180", "pages/level-2.json", "stickers 13 (black-cat) and 14 (cat) have one outline")]
     [InlineData("pages/level-2.json", "\"backdrop\": \"corner-bakery\"", "\"backdrop\": \"lakeside-camp\"", "backdrops/lakeside-camp.svg", "level-1.json and pages/level-2.json")]
     [InlineData("pages/challenge-1.json", "\"art\": \"owl\"", "\"art\": \"kite\"", "pages/challenge-1.json", "sticker 1 (kite) has 1 look-alike")]
+    [InlineData("pages/challenge-1.json", "\"art\": \"kite\", \"x\": 1095, \"y\": 362, \"size\": 135, \"turn\": 10", "\"art\": \"black-cat\", \"x\": 1095, \"y\": 362, \"size\": 135", "pages/challenge-1.json", "sticker 1 (black-cat) has 1 look-alike among the other things: cat")]
     [InlineData("rigs/wrong.json", "\"appear\": {", "\"appears\": {", "rigs/wrong.json", "no animation \"appear\"")]
     [InlineData("rigs/gift.json", "\"blue\":", "\"teal\":", "rigs/gift.json", "no skin \"blue\"")]
     [InlineData("sounds/music.json", "\"tempo\": 88", "\"tempo\": 200", "sounds/music.json", "lasts 29 seconds")]

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Plivantis.Tools;
 
 /// <summary>
-/// The lines of a goal as they lie on the page, drawn at one small size, to tell goals that a player could not tell apart.
+/// One form of a thing as it lies on the page, drawn at one small size, to find things that a player could not tell apart.
 /// </summary>
 sealed class Outline
 {
@@ -11,9 +11,8 @@ sealed class Outline
 
     readonly bool[] ink;
 
-    public Outline(PageThing thing)
+    Outline(PageThing thing, Sprite form)
     {
-        var form = thing.Art.AsOutline();
         var box = thing.Art.InkSize;
         float scale = Side / Math.Max(box.X, box.Y);
         using var surface = SKSurface.Create(new SKImageInfo(Side, Side, SKColorType.Gray8));
@@ -30,7 +29,13 @@ sealed class Outline
         }
     }
 
-    /// <summary>The share of the two drawings' lines that they have in common, from 0 to 1.</summary>
+    /// <summary>The goal's lines, as the player sees them on a level page.</summary>
+    public static Outline Lines(PageThing thing) => new(thing, thing.Art.AsOutline());
+
+    /// <summary>The sticker's shadow, as the player sees it in the tray of a challenge picture.</summary>
+    public static Outline Shadow(PageThing thing) => new(thing, thing.Art.AsShadow());
+
+    /// <summary>The share of the two drawings' ink that they have in common, from 0 to 1.</summary>
     public float Likeness(Outline other)
     {
         int both = 0, either = 0;

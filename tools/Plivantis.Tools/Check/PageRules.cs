@@ -23,6 +23,9 @@ static class PageRules
     /// <summary>Outlines that share this much of their ink, at one size, look the same on the page.</summary>
     const float AlikeOutlines = 0.6f;
 
+    /// <summary>Shadows that share this much of their ink, at one size, are the same shape.</summary>
+    const float AlikeShadows = 0.93f;
+
     public static void Check(ContentFolder content, LevelCatalogue? catalogue, Findings findings)
     {
         // Pages are large and independent of each other, so they are read and measured side by side.
@@ -99,7 +102,7 @@ static class PageRules
     static void CheckLevel(PageFile page, Findings findings)
     {
         var hiddenShares = Coverage.HiddenShares(page.Stickers);
-        var outlines = page.Stickers.Select(sticker => new Outline(sticker)).ToList();
+        var outlines = page.Stickers.Select(Outline.Lines).ToList();
         var badgeRoom = new Rect(new Vector2(BadgeSide / 2), PageFile.Size - new Vector2(BadgeSide / 2));
         foreach (var (index, sticker) in page.Stickers.Index())
         {
@@ -129,14 +132,19 @@ static class PageRules
             $"hides {hidden} stickers among only {scenery} other things, not twice as many");
 
         var hiddenShares = Coverage.HiddenShares(page.Things);
+        var shadows = page.Things.Select(Outline.Shadow).ToList();
         foreach (var (index, thing) in page.Things.Index().Where(entry => entry.Item.Id is not null))
         {
             float share = hiddenShares[index];
             findings.Require(share <= HiddenCover, page.File,
                 $"sticker {thing.Id} ({thing.Drawing}) is {share:P0} covered, which is not fair to find");
-            int copies = page.Things.Count(other => other.Drawing == thing.Drawing);
-            findings.Require(copies == 1, page.File,
-                $"sticker {thing.Id} ({thing.Drawing}) has {copies - 1} look-alike among the other things");
+            // The tray shows the sticker's shadow at its own size, so a thing of that shape at any size misleads.
+            var shadow = shadows[index];
+            var alike = page.Things.Index().Where(other => other.Index != index
+                && (other.Item.Drawing == thing.Drawing || shadow.Likeness(shadows[other.Index]) >= AlikeShadows)).ToList();
+            findings.Require(alike.Count == 0, page.File,
+                $"sticker {thing.Id} ({thing.Drawing}) has {alike.Count} look-alike among the other things: " +
+                string.Join(", ", alike.Select(other => other.Item.Drawing)));
         }
     }
 
