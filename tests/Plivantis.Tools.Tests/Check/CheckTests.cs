@@ -21,6 +21,7 @@ public sealed class CheckTests : IDisposable
     [InlineData("pages/level-1.json", "\"x\": 1230, \"y\": 255", "\"x\": 1540, \"y\": 255", "pages/level-1.json", "sticker 3 (sun) is not wholly on the page")]
     [InlineData("pages/level-1.json", "\"x\": 740, \"y\": 950, \"size\": 112", "\"x\": 740, \"y\": 1060, \"size\": 112", "pages/level-1.json", "sticker 7 (fire) is")]
     [InlineData("pages/level-1.json", "\"number\": [38, 18]", "\"number\": [0, 130]", "pages/level-1.json", "numbers of stickers 7 and 8 touch")]
+    [InlineData("pages/level-1.json", "\"number\": [38, 18]", "\"number\": [0, 200]", "pages/level-1.json", "number of sticker 8 (teapot) lies off its drawing")]
     [InlineData("pages/level-1.json", "\"art\": \"beaver\"", "\"art\": \"duck\"", "pages/level-1.json", "stickers 9 (duck) and 10 (duck) have one outline")]
     [InlineData("pages/level-2.json", "\"art\": \"mouse\", \"x\": 540, \"y\": 1162, \"size\": 110", "\"art\": \"cat\", \"x\": 540, \"y\": 1162, \"size\": 180", "pages/level-2.json", "stickers 13 (black-cat) and 14 (cat) have one outline")]
     [InlineData("pages/level-2.json", "\"backdrop\": \"corner-bakery\"", "\"backdrop\": \"lakeside-camp\"", "backdrops/lakeside-camp.svg", "level-1.json and pages/level-2.json")]

@@ -111,6 +111,10 @@ static class PageRules
                 $"sticker {sticker.Id} ({sticker.Drawing}) is {hidden:P0} covered by the stickers over it");
             findings.Require(badgeRoom.Contains(sticker.Badge), page.File,
                 $"the number of sticker {sticker.Id} is not wholly on the page");
+            var reach = new Rect(sticker.Middle - sticker.Art.InkSize / 2 - new Vector2(BadgeSide / 2),
+                sticker.Middle + sticker.Art.InkSize / 2 + new Vector2(BadgeSide / 2));
+            findings.Require(reach.Contains(sticker.Badge), page.File,
+                $"the number of sticker {sticker.Id} ({sticker.Drawing}) lies off its drawing");
             foreach (var (other, otherOutline) in page.Stickers.Zip(outlines).Skip(index + 1))
             {
                 findings.Require(Vector2.Distance(sticker.Badge, other.Badge) >= BadgeSide, page.File,
