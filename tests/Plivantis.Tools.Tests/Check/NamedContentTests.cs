@@ -2,16 +2,19 @@ using System.Text.RegularExpressions;
 
 namespace Plivantis.Tools.Tests.Check;
 
-/// <summary>The drawings and rigs that the code asks for by name, which only a screen that shows them would miss.</summary>
+/// <summary>The drawings and rigs that the code names, which would otherwise be missed only on their screen.</summary>
 public sealed partial class NamedContentTests
 {
     [Fact]
     public void EveryDrawingAndRigThatTheCodeNamesIsShipped()
     {
-        var sources = Directory.EnumerateFiles(Path.Combine(RepositoryRoot(), "src"), "*.cs", SearchOption.AllDirectories)
+        string code = Path.Combine(RepositoryRoot(), "src");
+        var sources = Directory.EnumerateFiles(code, "*.cs", SearchOption.AllDirectories)
             .Select(File.ReadAllText).ToList();
-        var drawings = sources.SelectMany(source => DrawingName().Matches(source)).Select(match => match.Groups[1].Value + ".svg");
-        var rigs = sources.SelectMany(source => RigName().Matches(source)).Select(match => $"rigs/{match.Groups[1].Value}.json");
+        var drawings = sources.SelectMany(source => DrawingName().Matches(source))
+            .Select(match => match.Groups[1].Value + ".svg");
+        var rigs = sources.SelectMany(source => RigName().Matches(source))
+            .Select(match => $"rigs/{match.Groups[1].Value}.json");
         var named = drawings.Concat(rigs).Distinct().ToList();
 
         Assert.Contains("ui/home.svg", named);
@@ -23,7 +26,8 @@ public sealed partial class NamedContentTests
     static string RepositoryRoot()
     {
         var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "Plivantis.slnx"))) folder = folder.Parent;
+        while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "Plivantis.slnx")))
+            folder = folder.Parent;
         return folder?.FullName ?? throw new DirectoryNotFoundException("The tests do not run inside the repository.");
     }
 

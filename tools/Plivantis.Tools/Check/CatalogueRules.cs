@@ -1,6 +1,6 @@
 namespace Plivantis.Tools;
 
-/// <summary>The level lists, the chests, the packs and the gifts: that they load, and that they make a fair game.</summary>
+/// <summary>The level lists, chests, packs and gifts: that they load, and that they make a fair game.</summary>
 static class CatalogueRules
 {
     const int KeyChestKeys = 10;
@@ -33,11 +33,13 @@ static class CatalogueRules
         findings.Require(ids.Distinct().Count() == ids.Length, file, "the first list names a level twice");
         foreach (var (index, list) in lists.Index().Skip(1))
         {
-            findings.Require(list.Order().SequenceEqual(ids), file, $"list {index + 1} has other levels than the first");
+            findings.Require(
+                list.Order().SequenceEqual(ids), file, $"list {index + 1} has other levels than the first");
             findings.Require(!list.SequenceEqual(lists[0]), file, $"list {index + 1} has the order of the first");
         }
 
-        findings.Require(lists.Count >= 2, file, "needs a second list in another order, for the remote value to choose");
+        findings.Require(
+            lists.Count >= 2, file, "needs a second list in another order, for the remote value to choose");
 
         var challenges = catalogue.Challenges.LevelChallengeDatas;
         findings.Require(challenges.Length > 0, file, "has no challenge pictures");
@@ -57,7 +59,8 @@ static class CatalogueRules
     {
         const string file = ChestCatalogue.File;
         findings.Require(chests.TypeChest == TypeChest.Normal, file, "the key chest is not the normal chest");
-        findings.Require(chests.NormalChess_KeyAmount == KeyChestKeys, file, $"the key chest does not take {KeyChestKeys} keys");
+        findings.Require(
+            chests.NormalChess_KeyAmount == KeyChestKeys, file, $"the key chest does not take {KeyChestKeys} keys");
         findings.Require(chests.OtherChests.Length == TimedChests, file, $"there are not {TimedChests} timed chests");
         foreach (var chest in chests.OtherChests)
         {

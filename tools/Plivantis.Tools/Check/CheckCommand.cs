@@ -20,7 +20,8 @@ public static class CheckCommand
 
         var mistakes = Check(content).Mistakes;
         foreach (var mistake in mistakes) Console.Error.WriteLine(mistake.Message);
-        Console.WriteLine(mistakes.Count == 0 ? $"content: no mistakes in {content.Root}" : $"content: {mistakes.Count} mistakes");
+        Console.WriteLine(
+            mistakes.Count == 0 ? $"content: no mistakes in {content.Root}" : $"content: {mistakes.Count} mistakes");
         return mistakes.Count == 0 ? 0 : 1;
     }
 

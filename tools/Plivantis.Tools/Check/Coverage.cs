@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Plivantis.Tools;
 
-/// <summary>How much of each of a page's things the things in front of it hide, measured on small masks of ink.</summary>
+/// <summary>How much of each of a page's things the things in front of it hide, measured on small ink masks.</summary>
 static class Coverage
 {
     /// <summary>Four page pixels to a mask pixel: fine enough for shares of a drawing.</summary>

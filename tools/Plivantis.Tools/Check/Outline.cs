@@ -3,11 +3,14 @@ using SkiaSharp;
 namespace Plivantis.Tools;
 
 /// <summary>
-/// One form of a thing as it lies on the page, drawn at one small size, to find things that a player could not tell apart.
+/// One form of a thing as it lies on the page, drawn at one small size, to find things that a player cannot tell apart.
 /// </summary>
 sealed class Outline
 {
     const int Side = 64;
+
+    /// <summary>Pixels darker than this are ink; the paper and the lines' soft edges are lighter.</summary>
+    const byte InkGrey = 160;
 
     readonly bool[] ink;
 
@@ -25,7 +28,8 @@ sealed class Outline
         ink = new bool[Side * Side];
         for (int row = 0; row < Side; row++)
         {
-            for (int column = 0; column < Side; column++) ink[row * Side + column] = grey[row * pixels.RowBytes + column] < 160;
+            for (int column = 0; column < Side; column++)
+                ink[row * Side + column] = grey[row * pixels.RowBytes + column] < InkGrey;
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Plivantis.Tools;
 
-/// <summary>Every page: that it loads, matches its catalogue, and is fair to a player who looks for its stickers.</summary>
+/// <summary>Every page: that it loads, matches its catalogue, and is fair to a player seeking its stickers.</summary>
 static class PageRules
 {
     /// <summary>The room that a sticker keeps from the page's edges.</summary>
@@ -17,7 +17,7 @@ static class PageRules
     const int FewestHidden = 12;
     const int MostHidden = 21;
 
-    /// <summary>A drawing may come twice on a level page only when one is this much larger than the other.</summary>
+    /// <summary>Two stickers with the same lines may share a level page when one is this much larger.</summary>
     const float ClearlyLarger = 1.4f;
 
     /// <summary>Outlines that share this much of their ink, at one size, look the same on the page.</summary>
@@ -145,7 +145,8 @@ static class PageRules
             // The tray shows the sticker's shadow at its own size, so a thing of that shape at any size misleads.
             var shadow = shadows[index];
             var alike = page.Things.Index().Where(other => other.Index != index
-                && (other.Item.Drawing == thing.Drawing || shadow.Likeness(shadows[other.Index]) >= AlikeShadows)).ToList();
+                && (other.Item.Drawing == thing.Drawing || shadow.Likeness(shadows[other.Index]) >= AlikeShadows))
+                .ToList();
             findings.Require(alike.Count == 0, page.File,
                 $"sticker {thing.Id} ({thing.Drawing}) has {alike.Count} look-alike among the other things: " +
                 string.Join(", ", alike.Select(other => other.Item.Drawing)));
@@ -158,6 +159,7 @@ static class PageRules
         if (likeness < AlikeOutlines && one.Drawing != other.Drawing) return false;
         float larger = Math.Max(one.Art.InkSize.Length(), other.Art.InkSize.Length());
         float smaller = Math.Min(one.Art.InkSize.Length(), other.Art.InkSize.Length());
-        return larger < smaller * ClearlyLarger && (likeness >= AlikeOutlines || one.Art.IsMirrored == other.Art.IsMirrored);
+        bool sameWay = likeness >= AlikeOutlines || one.Art.IsMirrored == other.Art.IsMirrored;
+        return larger < smaller * ClearlyLarger && sameWay;
     }
 }
