@@ -24,11 +24,16 @@ static class TextRules
             string key = cells[0];
             findings.Require(cells.Length == header.Length && cells.All(cell => cell.Trim() != ""), File,
                 $"the row \"{key}\" has not a text for every language");
-            findings.Require(keys.Count == 0 || string.Compare(keys[^1], key, StringComparison.OrdinalIgnoreCase) < 0,
-                File, $"the row \"{key}\" is out of order, or doubled");
+            findings.Require(!keys.Contains(key), File, $"the row \"{key}\" is doubled");
+            findings.Require(keys.Count == 0 || InOrder(keys[^1], key), File,
+                $"the row \"{key}\" is out of order");
             keys.Add(key);
         }
 
         foreach (var key in NamedKeys.Except(keys)) findings.Add(File, $"has no row \"{key}\"");
     }
+
+    /// <summary>Rows are sorted by their keys in small letters, so that a new row has one place to go.</summary>
+    static bool InOrder(string one, string other) =>
+        string.CompareOrdinal(one.ToLowerInvariant(), other.ToLowerInvariant()) <= 0;
 }
