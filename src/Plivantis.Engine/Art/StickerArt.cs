@@ -53,6 +53,9 @@ public sealed class StickerArt
     /// <summary>How far turning has moved the middle of the ink's box, right and down.</summary>
     public Vector2 InkShift { get; }
 
+    /// <summary>Mirrored left to right.</summary>
+    public bool IsMirrored => flip;
+
     /// <summary>The same sticker with another longer side, measured as it lies.</summary>
     public StickerArt Resized(float size) =>
         new(art, size * Math.Max(UprightSize.X, UprightSize.Y) / Math.Max(InkSize.X, InkSize.Y), flip, turn);

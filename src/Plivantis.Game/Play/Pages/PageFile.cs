@@ -17,6 +17,7 @@ public sealed partial class PageFile
         var data = content.ReadJson<PageData>(File);
         (Name, Story) = (data.Name, data.Story);
 
+        BackdropName = data.Backdrop;
         Backdrop = Art(content, "backdrops", data.Backdrop);
         Require(Backdrop.Size == Size, $"the backdrop {data.Backdrop} is not {Size.X} by {Size.Y}");
 
@@ -37,6 +38,9 @@ public sealed partial class PageFile
     public string Name { get; }
 
     public string Story { get; }
+
+    /// <summary>The backdrop's file name, without its folder or ending.</summary>
+    public string BackdropName { get; }
 
     public VectorArt Backdrop { get; }
 
