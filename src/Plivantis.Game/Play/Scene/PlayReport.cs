@@ -36,7 +36,7 @@ public sealed class PlayReport : Component
         var scene = Game.gameScene;
         bool isReady = !scene.blockRaycast.Active && BoxController.Instance?.Top is null && !GameData.SceneIsLoading;
         var line = FormattableString.Invariant(
-            $"play: level={level.levelshowID} placed={Game.countPieDone} total={level.GetTotalGoal()} won={Flag(level.isComplete)} ready={Flag(isReady)} view={Point(LevelLayout.PageView.Centre)}");
+            $"play: level={level.levelshowID} challenge={Flag(GameData.IsChallenge)} placed={Game.countPieDone} total={level.GetTotalGoal()} won={Flag(level.isComplete)} ready={Flag(isReady)} view={Point(LevelLayout.PageView.Centre)}");
 
         var next = scene.BasePieces.Where(piece => piece is { IsShown: true, IsDone: false }).MinBy(piece => piece.WorldPosition.X);
         if (next is null || Array.Find(scene.BaseGoalsPosts, goal => goal.ID == next.ID) is not { } goal) return line;
