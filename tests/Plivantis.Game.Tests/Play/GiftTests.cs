@@ -106,4 +106,20 @@ public class GiftTests
         Assert.Equal(("0/20", true), (game.Play.uiController.AmountGiftBoxText.Text, game.Play.IsPlayingGame));
         Assert.False(game.Play.isPauseTime);
     }
+
+    [Fact]
+    public void ARemoteGiftBoxOfNoStickersCountsAsTwentySoThatAChallengeCanBeWon()
+    {
+        using var game = TestGame.Installed().WithRemoteValues("""{"max_piece_box": "0"}""").Launch();
+        game.Seconds(3);
+        game.Host.IsOnline = false;
+        game.Reboot();
+        game.Launch();
+        Assert.Equal(0, RemoteConfigController.GetIntConfig("max_piece_box", 20));
+
+        game.Enter(PlayMode.Challenge).FinishPage();
+
+        game.WaitForPopup<ChallengeCompletePopup>();
+        Assert.Equal("12/20", game.Play.uiController.AmountGiftBoxText.Text);
+    }
 }
