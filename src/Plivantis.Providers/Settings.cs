@@ -27,4 +27,7 @@ public sealed partial record Settings
 
     /// <summary>Shows the cheat panel and the test buttons.</summary>
     public bool Cheats { get; init; }
+
+    /// <summary>Prints where the next sticker and its outline are, for a script that plays in a real window.</summary>
+    public bool ReportsPlay { get; init; }
 }

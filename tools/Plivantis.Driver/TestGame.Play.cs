@@ -68,10 +68,13 @@ public sealed partial class TestGame
     /// <summary>Swipes the page until a goal is well within its window, or the page is at its edge.</summary>
     public void PanTo(BaseGoalsPost goal)
     {
+        const int MostSwipes = 12;
         var window = LevelLayout.PageView.Grown(-ReachMargin);
-        for (var before = Vector2.NaN; !window.Contains(goal.WorldPosition) && !IsNear(goal.WorldPosition, before);)
+        for (int swipes = 0; !window.Contains(goal.WorldPosition); swipes++)
         {
-            before = goal.WorldPosition;
+            if (swipes == MostSwipes) throw new InvalidOperationException($"{goal} cannot be panned into view");
+
+            var before = goal.WorldPosition;
             var swipe = Vector2.Clamp(window.Centre - before, new Vector2(-400), new Vector2(400));
 
             // A gift or the balloon may float anywhere on the page, but a drag on it pans the page no worse.
@@ -79,9 +82,8 @@ public sealed partial class TestGame
             if (Input.HitsAt(from) is [var front, ..] && !front.IsWithin(Play.pinchTo.rect)) from.Y -= 300;
             Swipe(from, from + swipe);
             Seconds(0.5); // a page pulled past its edge springs back, and is measured once it is still
+            if (Vector2.Distance(goal.WorldPosition, before) < 1) return; // the page is at its edge
         }
-
-        static bool IsNear(Vector2 point, Vector2 before) => Vector2.Distance(point, before) < 1;
     }
 
     /// <summary>Places a sticker on its outline, or finds it in a challenge picture, and plays on until it is saved.</summary>

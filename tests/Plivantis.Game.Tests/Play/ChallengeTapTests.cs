@@ -42,6 +42,15 @@ public class ChallengeTapTests
         game.Click(game.Play.uiController.homeButton);
         game.Click(game.WaitForPopup<ChallengeNotyPopup>().NoButton);
 
+        // The claim of a pack lets play go on while the shop is still open over it.
+        game.Click(game.Play.uiController.shopButton);
+        var shop = game.WaitForPopup<PopupShop>();
+        game.Click(shop.FindAll<ShopButton>().First(pack => game.CanReach(pack.thisButton)).thisButton);
+        game.Click(game.WaitForPopup<ClaimItemPopup>().ClaimButton);
+        game.Until(() => game.TopPopup == shop);
+        game.Tap(spot);
+        game.Click(shop.CloseButton);
+
         Assert.Equal((3, true), (game.Play.LevelHearts, game.Play.IsPlayingGame));
         Assert.DoesNotContain(game.Play.gameScene.BaseGoalsPosts, goal => goal.IsDonePiece);
     }

@@ -54,6 +54,35 @@ public class LevelTests
         game.Until(() => game.Play.turtorialController.hand.IsShown, seconds: 2);
     }
 
+    [Fact]
+    public void TheHardTrackKeepsItsOwnProgress()
+    {
+        using var game = Levels.First(() => GameData.NewUser = false);
+        game.Place(1);
+        game.Enter(PlayMode.Hard);
+        Assert.Equal("0/12", game.PieceCounter);
+
+        game.FinishPage();
+        game.Until(() => game.Texts.Contains("Level 1 completed!"));
+
+        Assert.Equal((true, false), (Hub.IsLevelComplete(0, PlayMode.Hard), Hub.IsLevelComplete(0, PlayMode.Normal)));
+        Assert.Equal((1, 0), (GameData.LevelCurrentHard, GameData.LevelCurrentNormal));
+        game.Enter(PlayMode.Normal, 0);
+        Assert.Equal("1/12", game.PieceCounter);
+    }
+
+    [Fact]
+    public void ACrashBeforeTheRevealLosesNeitherTheWinNorItsCount()
+    {
+        using var game = Levels.First(() => GameData.NewUser = false);
+        for (int number = 1; number <= 12; number++) game.Place(number);
+
+        game.CrashAndReturn();
+
+        Assert.Equal((true, 1), (Hub.IsLevelComplete(0, PlayMode.Normal), GameData.CountLevelDone));
+        Assert.Equal(1, GameData.LevelCurrentNormal);
+    }
+
     [Theory]
     [InlineData(PlayMode.Normal)]
     [InlineData(PlayMode.Challenge)]

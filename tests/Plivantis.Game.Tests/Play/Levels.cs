@@ -12,7 +12,8 @@ static class Levels
         return game.Launch().WaitForPage();
     }
 
-    public static TestGame Challenge(Action? prepare = null) => First(prepare).Enter(PlayMode.Challenge);
+    public static TestGame Challenge(Action? prepare = null, bool online = false) =>
+        First(prepare, online).Enter(PlayMode.Challenge);
 
     public static TestGame Enter(this TestGame game, PlayMode mode, int position = 0)
     {

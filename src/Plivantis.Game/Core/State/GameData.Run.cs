@@ -3,6 +3,8 @@ namespace Plivantis.Game.Core;
 // The state of the run. It survives changes of scene, and is never saved.
 public static partial class GameData
 {
+    const int GiftBoxSize = 20;
+
     static readonly RunLocal<RunState> local = new(() => new RunState());
 
     /// <summary>The challenge mode is selected, which also switches every page's preference keys.</summary>
@@ -69,7 +71,9 @@ public static partial class GameData
     }
 
     /// <summary>The stickers that fill a gift box.</summary>
-    public static int MaxPieceBox => Remembered(ref State.maxPieceBox, FirebaseConfig.MAX_PIECE_BOX, 20);
+    /// <remarks>A remote size below 1 would fill the box at every sticker and keep a challenge from being won.</remarks>
+    public static int MaxPieceBox =>
+        Remembered(ref State.maxPieceBox, FirebaseConfig.MAX_PIECE_BOX, GiftBoxSize) is var size and >= 1 ? size : GiftBoxSize;
 
     /// <summary>The seconds of play between two balloons.</summary>
     public static int TotalTimerShowAdsBallon =>

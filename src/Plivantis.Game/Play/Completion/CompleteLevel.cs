@@ -23,6 +23,11 @@ public sealed partial class CompleteLevel : Node
 
     Sequence? rewardTimer;
 
+    /// <summary>The win's reward has not been given yet: the popup gives it, or else the way on does.</summary>
+    bool isRewardDue;
+
+    bool isLeaving;
+
     static GameController Hub => GameController.Instance;
 
     /// <summary>Has the home scene open on its chest tab, once, when the player has keys enough for a chest.</summary>
@@ -36,7 +41,7 @@ public sealed partial class CompleteLevel : Node
 
     public void Init(int levelShowID)
     {
-        LevelShowID = levelShowID;
+        (LevelShowID, isRewardDue, isLeaving) = (levelShowID, !GameData.IsViewLevel, false);
         peiceNumber?.Active = false;
         btnItem?.Active = false;
         txtLevelComplete.Text = Localization.Format("Level {0} completed!", levelShowID + 1);
@@ -50,19 +55,32 @@ public sealed partial class CompleteLevel : Node
 
     public void ShowCompletePopup()
     {
+        isRewardDue = false;
         GamePlayControll.Instance?.IsPlayingGame = true;
         MainModeCompletePopup.Setup(Utils.RamdomGiftType(), RewardAmount, LevelShowID, ContinueLevel).Show();
     }
 
     public void ContinueLevel()
     {
-        if (GameData.SceneIsLoading) return;
+        if (GameData.SceneIsLoading || isLeaving) return;
 
+        isLeaving = true;
         rewardTimer?.Stop();
+        if (isRewardDue) GiveRewardOnTheWay();
         Hub.admobAds.ShowInterstitialClick(false, "next_level", GoOn);
     }
 
     protected override void OnCreated() => ContineButton.Clicked += ContinueLevel;
+
+    /// <summary>A player who goes on before the popup comes still gets what it would have given.</summary>
+    void GiveRewardOnTheWay()
+    {
+        isRewardDue = false;
+        var item = Utils.RamdomGiftType();
+        Rewards.Grant(item, RewardAmount);
+        UIController.Instance?.UpdateItemAmount();
+        Rewards.FlyUp(ContineButton.WorldPosition, item, RewardAmount, Colour.White);
+    }
 
     static void GoOn()
     {

@@ -66,7 +66,7 @@ public sealed class GiftOpenProgress : Button
     protected override void OnDisabled()
     {
         base.OnDisabled();
-        if (isPaid) Pay();
+        if (isPaid) PayAndTell();
     }
 
     protected override void OnQuit() => OnDisabled();
@@ -95,7 +95,7 @@ public sealed class GiftOpenProgress : Button
         isPaid = true;
         StopSequences();
         if (IsShown) StartSequence(Opening());
-        else Pay();
+        else PayAndTell();
     }
 
     IEnumerator Opening()
@@ -117,5 +117,14 @@ public sealed class GiftOpenProgress : Button
     {
         if (giftType is GiftType.Dial or GiftType.Find) Rewards.Grant(giftType, number);
         number = 0;
+    }
+
+    /// <summary>Pays a gift that cannot open on the screen, and shows its item in the counters at once.</summary>
+    void PayAndTell()
+    {
+        if (number == 0) return;
+
+        Pay();
+        UIController.Instance?.UpdateItemAmount();
     }
 }

@@ -57,6 +57,7 @@ public sealed partial class GamePlayControll
             posLevel,
             goalController);
         if (Settings.Current.Cheats) Add(new Debug.Cheat());
+        if (Settings.Current.ReportsPlay) Add(new PlayReport());
     }
 
     static Panel FrameBar(float width, float height) => new Panel(Colour.White).Sized(width, height);

@@ -1,0 +1,101 @@
+namespace Plivantis.Game.Tests.Play;
+
+public class CompletionTests
+{
+    public enum WayOn { PopupContinue, BannerAtOnce, BannerTwice, PopupHome }
+
+    static int Items => GameData.Find + GameData.Dial + GameData.Key;
+
+    static Button BannerContinue(TestGame game) => game.Play.completeLevel.ContineButton;
+
+    [Theory]
+    [InlineData(WayOn.PopupContinue)]
+    [InlineData(WayOn.BannerAtOnce)]
+    [InlineData(WayOn.BannerTwice)]
+    [InlineData(WayOn.PopupHome)]
+    public void AWinPaysOnceWhicheverWayThePlayerGoesOn(WayOn way)
+    {
+        using var game = Levels.First(() => GameData.NewUser = false);
+        int before = Items;
+        game.FinishPage();
+
+        if (way is WayOn.PopupContinue or WayOn.PopupHome)
+        {
+            var popup = game.WaitForPopup<MainModeCompletePopup>();
+            Assert.Equal(before + 2, Items);
+            game.Click(way == WayOn.PopupHome ? popup.MainMenuButton : popup.ContinueButton);
+        }
+        else
+        {
+            game.Click(BannerContinue(game));
+            if (way == WayOn.BannerTwice && game.CanReach(BannerContinue(game))) game.Tap(BannerContinue(game));
+        }
+
+        if (way == WayOn.PopupHome)
+        {
+            game.Until(() => HomeController.Instance is not null);
+        }
+        else
+        {
+            game.WaitForPage();
+            Assert.Equal((1, 0), (game.Play.currentLevel.levelshowID, game.Play.countPieDone));
+        }
+
+        game.Seconds(6);
+        Assert.Equal(before + 2, Items);
+        Assert.Equal(1, GameData.CountLevelDone);
+    }
+
+    [Fact]
+    public void TheBannerWaitsAFewSecondsBeforeThePopupAndAVideoDoublesItsReward()
+    {
+        using var game = Levels.First(() => GameData.NewUser = false, online: true);
+        game.FinishPage();
+        game.Until(() => game.CanReach(BannerContinue(game)));
+        game.Seconds(3.5);
+        Assert.Null(game.TopPopup);
+
+        var popup = game.WaitForPopup<MainModeCompletePopup>();
+        int granted = Items;
+        game.Click(popup.X2RewardButton);
+        game.WatchAd();
+
+        Assert.Equal((granted + 2, "4", false), (Items, popup.RewardValue.Text, popup.X2RewardButton.IsShown));
+    }
+
+    [Theory]
+    [InlineData(true, 10, true)]
+    [InlineData(true, 9, false)]
+    [InlineData(false, 10, false)]
+    public void ContinueOpensTheChestsOnceThereAreKeysEnough(bool armed, int keys, bool toChests)
+    {
+        using var game = Levels.First(() => (GameData.NewUser, GameData.IsCanDirectToChesTab) = (false, armed));
+        game.FinishPage();
+        GameData.Key = keys;
+
+        game.Click(BannerContinue(game));
+        game.Until(() => !GameData.SceneIsLoading && (HomeController.Instance is not null || game.Play.HasPage));
+
+        Assert.Equal(toChests, HomeController.Instance?.uiController.ScreenTypeCurrent == ScreenType.CHEST);
+        Assert.Equal(armed && !toChests, GameData.IsCanDirectToChesTab);
+    }
+
+    [Fact]
+    public void ViewingAFinishedPageGivesNothingAndLetsThePlayerOnAtOnce()
+    {
+        using var game = Levels.First(() => GameData.NewUser = false);
+        game.FinishPage();
+        game.WaitForPopup<MainModeCompletePopup>();
+        game.Enter(PlayMode.Normal, 0);
+        int before = Items;
+
+        var popup = game.WaitForPopup<MainModeCompletePopup>();
+
+        Assert.True(GameData.IsViewLevel);
+        Assert.Equal((860f, false), (popup.BGRect.Height, popup.RewardGroup.IsShown));
+        Assert.True(game.CanReach(popup.ContinueButton));
+        game.Click(popup.ContinueButton);
+        game.WaitForPage();
+        Assert.Equal((1, before), (game.Play.currentLevel.levelshowID, Items));
+    }
+}
