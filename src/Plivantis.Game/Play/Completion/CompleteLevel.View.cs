@@ -10,8 +10,8 @@ public sealed partial class CompleteLevel
         var banner = new CompleteLevel().Fill().Hidden().SortedAt(SortingLayer.Interface, 100);
         return banner.With(
             new Panel(Theme.Cream) { TakesPointer = true }
-                .Sized(Screen.Width, BannerHeight)
-                .Pin(Anchor.Bottom, 0, Theme.BannerBand)
+                .Sized(Screen.Width, BannerHeight + Theme.BannerBand - BannerRoom.Height)
+                .Pin(Anchor.Bottom, 0, BannerRoom.Height)
                 .With(
                     (banner.txtLevelComplete = Labels.Value(Theme.Title with { Size = 62 })).CentreOn(Anchor.Top, 0, -52),
                     new Image("ui/star") { Rotation = 14 }.Sized(110).CentreOn(Anchor.Top, -390, -160),

@@ -19,8 +19,11 @@ public sealed partial class GameScene
     /// <summary>The pill around <see cref="textPieceNumber"/>.</summary>
     public readonly Node pieceCounter;
 
-    /// <summary>Everything above the banner's band. The tray, and the controls around it, hang on its bottom edge.</summary>
-    public readonly Node TrayArea = new Node("Tray area").Fill(new Insets(Bottom: Theme.BannerBand));
+    /// <summary>
+    /// Everything above the banner's band. The tray, and the controls around it, hang on its bottom edge. Without ads
+    /// the page keeps its place, so the tray sinks into the middle of the room that the band gave back.
+    /// </summary>
+    public readonly Node TrayArea = new Node("Tray area").Fill(new Insets(Bottom: (Theme.BannerBand + BannerRoom.Height) / 2));
 
     public readonly Node blockRaycast = new Node("Blocker") { TakesPointer = true }.Fill().Hidden();
 
