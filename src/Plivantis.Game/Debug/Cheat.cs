@@ -1,20 +1,24 @@
 namespace Plivantis.Game.Debug;
 
-/// <summary>The developer's two buttons in a level, on the ends of the banner's band.</summary>
+/// <summary>
+/// The developer's two buttons in a level, in the top corners of the page: the banner's band has its own button at
+/// one end, the tray has the hints beside it, and a page pans out from under anything.
+/// </summary>
 public sealed class Cheat : Node
 {
     const int ExtraDials = 10;
     const int ExtraFinders = 3;
+    const float Inset = 16;
 
-    // Over the banner that shares the band, and under the forms and full-screen ads, which lie from 20 up.
+    // Over the banner, and under the forms and full-screen ads, which lie from 20 up.
     const int OverTheBanner = 15;
 
     public readonly Button completePiece = Buttons.Icon("ui/tick", 92, Theme.SpecialSwatch);
     public readonly Button addItem = Buttons.Icon("ui/finder", 92, Theme.SpecialSwatch);
 
     public Cheat() => this.Fill().SortedAt(SortingLayer.System, OverTheBanner).With(
-        addItem.Pin(Anchor.BottomLeft, 12, 8).OnClick(AddItem),
-        completePiece.Pin(Anchor.BottomRight, -12, 8).OnClick(CompletePiece));
+        addItem.Pin(Anchor.TopLeft, Inset, -LevelLayout.BarHeight - Inset).OnClick(AddItem),
+        completePiece.Pin(Anchor.TopRight, -Inset, -LevelLayout.BarHeight - Inset).OnClick(CompletePiece));
 
     public static Cheat? instance => Sole<Cheat>.Instance;
 

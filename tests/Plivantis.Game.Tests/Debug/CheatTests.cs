@@ -5,6 +5,10 @@ namespace Plivantis.Game.Tests.Debug;
 
 public class CheatTests
 {
+    static Button? Peek => Scenes.FindAll<BannerAdView>().Where(banner => banner.IsShown)
+        .SelectMany(banner => banner.FindAll<Button>())
+        .FirstOrDefault(button => button.FindAll<Label>().Any(label => label.Text == "Peek"));
+
     [Theory]
     [InlineData(PlayMode.Normal)]
     [InlineData(PlayMode.Challenge)]
@@ -32,5 +36,18 @@ public class CheatTests
         if (mode == PlayMode.Challenge) game.WaitForPopup<ChallengeCompletePopup>();
         else game.Until(() => play.currentLevel.isComplete);
         Assert.Equal($"{total}/{total}", game.PieceCounter);
+    }
+
+    [Fact]
+    public void TheButtonsLeaveTheBannerAndTheTrayInReach()
+    {
+        using var game = TestGame.Installed(new Settings { Cheats = true }).Launch().WaitForPage();
+        game.Until(() => Peek is not null);
+
+        Button[] cheats = [Cheat.instance!.completePiece, Cheat.instance.addItem];
+        Assert.All(cheats, cheat => Assert.True(game.CanReach(cheat)));
+        Assert.All(cheats, cheat => Assert.False(cheat.WorldBounds.Overlaps(Peek!.WorldBounds), $"{cheat} covers the banner's button"));
+        Assert.True(game.CanReach(Peek!));
+        Assert.All(game.Play.gameScene.BasePieces.Where(piece => piece.IsShown), piece => Assert.True(game.CanReach(piece)));
     }
 }
