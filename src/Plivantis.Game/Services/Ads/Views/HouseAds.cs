@@ -15,11 +15,21 @@ public sealed class HouseAds : IAdViews
 
     public AdCreative NextCreative(bool personalised)
     {
-        int position = personalised ? GameData.LevelCurrent + 1 + served % PicturesAhead : served;
-        served++;
-        int id = position % pictureCount + 1;
+        int id = NextPicture(personalised);
+
+        // The finished form of the picture that the player is on, or goes to next, would spoil its reveal.
+        if (PageFile.Key(id, isChallenge: false) == GameController.Instance?.dataController.CurrentPageKey())
+            id = NextPicture(personalised);
+
         var content = ContentFolder.Current;
         return content.Cached($"ad for level {id}", () => Describe(content, id));
+    }
+
+    int NextPicture(bool personalised)
+    {
+        int position = personalised ? GameData.LevelCurrent + 1 + served % PicturesAhead : served;
+        served++;
+        return position % pictureCount + 1;
     }
 
     public FullScreenAdView FullScreen(AdCreative creative, bool isVideo) =>
