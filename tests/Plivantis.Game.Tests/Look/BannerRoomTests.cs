@@ -26,4 +26,22 @@ public sealed class BannerRoomTests
         Assert.False(IsBandShown);
         Assert.True(game.Piece(1).WorldBounds.Bottom < Theme.BannerBand, "the tray sinks into the band's room");
     }
+
+    [Fact]
+    public void BuyingTheAdsAwayInALevelGivesTheBandBackAtOnce()
+    {
+        using var game = TestGame.NewPlayer().WaitForPage();
+        var piece = game.Piece(1);
+        float trayWithBand = piece.WorldBounds.Bottom;
+        Assert.True(IsBandShown);
+
+        game.Click("ui/shop");
+        game.WaitForPopup<PopupShop>();
+        game.Click(game.TopPopup!.Find<BaseShop>()!.RemoveAdsButton.thisButton);
+        game.WaitForPopup<ClaimItemPopup>();
+        game.Seconds(1);
+
+        Assert.False(IsBandShown);
+        Assert.Equal(trayWithBand - Theme.BannerBand / 2, piece.WorldBounds.Bottom, 0.5f);
+    }
 }

@@ -46,6 +46,7 @@ public sealed partial class GameController
             action?.Invoke();
             ClaimItemPopup.Setup(Packs.Get(TypePackIAP.RemoveAdsPack).itemsResult).Show();
             HomeController.Instance?.uiController.HideRemoveAdsButton();
+            GamePlayControll.Instance?.FitToBanner();
         });
     }
 

@@ -37,6 +37,7 @@ public sealed partial class GamePlayControll
     readonly Panel whiteT = FrameBar(PageFile.Size.X, FrameThickness);
     readonly Panel whiteB = FrameBar(PageFile.Size.X, FrameThickness);
     readonly Node BorderWhite;
+    readonly Panel bannerBand = Widgets.BannerBand();
 
     public GamePlayControll()
     {
@@ -52,12 +53,21 @@ public sealed partial class GamePlayControll
             new BoxController(),
             new Panel(Theme.Cream).Fill(),
             pinchTo.rect,
-            new Node("Controls") { Widgets.BannerBand(), uiController, gameScene, turtorialController, completeLevel }
+            new Node("Controls") { bannerBand, uiController, gameScene, turtorialController, completeLevel }
                 .Fill().SortedAt(SortingLayer.Interface),
             posLevel,
             goalController);
         if (Settings.Current.Cheats) Add(new Debug.Cheat());
         if (Settings.Current.ReportsPlay) Add(new PlayReport());
+        FitToBanner();
+    }
+
+    /// <summary>Gives the band's room to the tray and the completion panel, also when the ads go in the middle of a level.</summary>
+    public void FitToBanner()
+    {
+        bannerBand.Active = BannerRoom.IsKept;
+        gameScene.FitToBanner();
+        completeLevel.FitToBanner();
     }
 
     static Panel FrameBar(float width, float height) => new Panel(Colour.White).Sized(width, height);

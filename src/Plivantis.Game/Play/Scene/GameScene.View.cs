@@ -19,11 +19,8 @@ public sealed partial class GameScene
     /// <summary>The pill around <see cref="textPieceNumber"/>.</summary>
     public readonly Node pieceCounter;
 
-    /// <summary>
-    /// Everything above the banner's band. The tray, and the controls around it, hang on its bottom edge. Without ads
-    /// the page keeps its place, so the tray sinks into the middle of the room that the band gave back.
-    /// </summary>
-    public readonly Node TrayArea = new Node("Tray area").Fill(new Insets(Bottom: (Theme.BannerBand + BannerRoom.Height) / 2));
+    /// <summary>Everything above the banner's band. The tray, and the controls around it, hang on its bottom edge.</summary>
+    public readonly Node TrayArea = new("Tray area");
 
     public readonly Node blockRaycast = new Node("Blocker") { TakesPointer = true }.Fill().Hidden();
 
@@ -57,6 +54,9 @@ public sealed partial class GameScene
         keyDone.Add(outlineParent.With(thumbOutline));
         this.With(TrayArea.With(trayCard), parentDrag, keyDone, itemAdsBalloon, blockRaycast);
     }
+
+    /// <summary>Without ads the page keeps its place, so the tray sinks into the middle of the room that the band gave back.</summary>
+    public void FitToBanner() => TrayArea.Fill(new Insets(Bottom: (Theme.BannerBand + BannerRoom.Height) / 2));
 
     /// <summary>Gives the emptied tray to the name and the story of the finished picture.</summary>
     public void ShowCaption(string name, string story)
