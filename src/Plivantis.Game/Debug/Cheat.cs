@@ -10,13 +10,13 @@ public sealed class Cheat : Node
     const int ExtraFinders = 3;
     const float Inset = 16;
 
-    // Over the banner, and under the forms and full-screen ads, which lie from 20 up.
-    const int OverTheBanner = 15;
+    // Over the level's controls and the hint marks, and under every popup, form and full-screen ad.
+    const int OverControls = LevelLayout.OverControls + 2;
 
     public readonly Button completePiece = Buttons.Icon("ui/tick", 92, Theme.SpecialSwatch);
     public readonly Button addItem = Buttons.Icon("ui/finder", 92, Theme.SpecialSwatch);
 
-    public Cheat() => this.Fill().SortedAt(SortingLayer.System, OverTheBanner).With(
+    public Cheat() => this.Fill().SortedAt(SortingLayer.Interface, OverControls).With(
         addItem.Pin(Anchor.TopLeft, Inset, -LevelLayout.BarHeight - Inset).OnClick(AddItem),
         completePiece.Pin(Anchor.TopRight, -Inset, -LevelLayout.BarHeight - Inset).OnClick(CompletePiece));
 

@@ -49,5 +49,9 @@ public class CheatTests
         Assert.All(cheats, cheat => Assert.False(cheat.WorldBounds.Overlaps(Peek!.WorldBounds), $"{cheat} covers the banner's button"));
         Assert.True(game.CanReach(Peek!));
         Assert.All(game.Play.gameScene.BasePieces.Where(piece => piece.IsShown), piece => Assert.True(game.CanReach(piece)));
+
+        game.Click("ui/shop");
+        game.WaitForPopup<PopupShop>();
+        Assert.All(cheats, cheat => Assert.False(game.CanReach(cheat), $"{cheat} lies over the shop"));
     }
 }
