@@ -108,10 +108,8 @@ public sealed partial class TestGame
         while (Tray is [var next, ..])
         {
             Place(next);
-            while (TopPopup is BoxGiftPopup or PopupDelayInter || Ad is not null)
-            {
-                if (!PassAd()) Frames();
-            }
+            Until(() => !PassAd() && TopPopup is not (BoxGiftPopup or PopupDelayInter) && Ad is null,
+                what: "the gift box and its ad have gone");
         }
     }
 
