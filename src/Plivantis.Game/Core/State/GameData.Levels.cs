@@ -49,10 +49,14 @@ public static partial class GameData
     /// Whether a sticker, counted from 1, is placed on the page with the id <paramref name="level"/>.
     /// </summary>
     public static bool GetStickerLevel(int sticker, int level, PlayMode playMode) =>
-        Prefs.GetFlag(ModeKey($"{KEY.STICKER_LEVEL}_{sticker}_{level}", playMode));
+        Prefs.GetFlag(StickerKey(sticker, level, playMode));
 
     public static void SetStickerLevel(int sticker, int level, bool isComplete, PlayMode playMode) =>
-        Prefs.SetFlag(ModeKey($"{KEY.STICKER_LEVEL}_{sticker}_{level}", playMode), isComplete);
+        Prefs.SetFlag(StickerKey(sticker, level, playMode), isComplete);
+
+    /// <summary>The preference that holds whether a sticker is placed, for whoever reads the save from outside.</summary>
+    public static string StickerKey(int sticker, int level, PlayMode playMode) =>
+        ModeKey($"{KEY.STICKER_LEVEL}_{sticker}_{level}", playMode);
 
     /// <summary>The stickers placed on the page with the id <paramref name="level"/>.</summary>
     public static int CurrentSticker(int level, PlayMode playMode) =>
