@@ -1,15 +1,20 @@
+using Plivantis.Tools.Kill;
+using Plivantis.Tools.Soak;
+
 namespace Plivantis.Tools;
 
 /// <summary>The developers' commands. None of them needs a display.</summary>
 static class Program
 {
-    const int Misused = 2;
+    public const int Misused = 2;
 
     static readonly Command[] Commands =
     [
         new("check", "[CONTENT]", "loads all content and lists every mistake with its file", CheckCommand.Run),
         new("shots", "DIR", "writes a picture of every screen, popup and page", Shots.ShotsCommand.Run),
         new("bench", "", "times the heaviest moments against the floor of this machine", Bench.BenchCommand.Run),
+        new("soak", "[--seed N] [--frames N]", "plays at random, and stops at the first fault", SoakCommand.Run),
+        new("kills", "[--count N] [--seed N]", "kills a playing game again and again, and checks its save", KillCommand.Run),
     ];
 
     static int Main(string[] arguments)
