@@ -1,7 +1,7 @@
 namespace Plivantis.Tools.Soak;
 
 /// <summary>Looks at the game after every frame, and names the first thing that a player should never meet.</summary>
-sealed class Watchdog(TestGame game)
+public sealed class Watchdog(TestGame game)
 {
     const int FramesPerSecond = 60;
     const int SecondsStuck = 30;
