@@ -3,7 +3,7 @@ using static SDL.SDL_EventType;
 namespace Plivantis.Desktop;
 
 /// <summary>Plays a run in a window: listen, step, draw, sleep. While minimised, it only listens.</summary>
-sealed unsafe class FrameLoop(Run run, GameWindow window, Speaker speaker)
+sealed unsafe class FrameLoop(Run run, GameWindow window, Speaker speaker, Action? frameShown = null)
 {
     readonly InputRelay input = new(window, run);
     bool isQuitting;
@@ -16,6 +16,7 @@ sealed unsafe class FrameLoop(Run run, GameWindow window, Speaker speaker)
             double now = Uptime.Seconds;
             run.Step(now - lastFrame);
             window.Present(run.Renderer);
+            frameShown?.Invoke();
             lastFrame = now;
 
             // Frames keep to a beat; after a late one the beat starts anew, instead of hurrying to catch up.

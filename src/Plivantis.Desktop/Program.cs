@@ -1,4 +1,5 @@
 using Plivantis.Game;
+using Plivantis.Game.Debug;
 using Plivantis.Providers;
 
 namespace Plivantis.Desktop;
@@ -67,6 +68,12 @@ static class Program
         }
     }
 
+    /// <summary>For a test that kills the game: with this variable set to 1, each placed sticker is told once shown.</summary>
+    public const string TellShownVariable = "PLIVANTIS_TELL_SHOWN";
+
+    static Action? TellShownStickers() =>
+        Environment.GetEnvironmentVariable(TellShownVariable) == "1" ? new ShownStickers(Console.Out.WriteLine).AfterFrame : null;
+
     static void Play(Run run, Settings settings, SaveFile save, GameWindow window)
     {
         using var speaker = new Speaker(Mixer.Current);
@@ -74,7 +81,7 @@ static class Program
         SaveNotices.Watch(save, run.Preferences);
         WindowIcon.GiveTo(window);
         window.Show();
-        new FrameLoop(run, window, speaker).PlayUntilQuit();
+        new FrameLoop(run, window, speaker, TellShownStickers()).PlayUntilQuit();
         run.Quit();
     }
 }

@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using Plivantis.Tools.Soak;
+using Plivantis.Game.Debug;
 
 namespace Plivantis.Tools.Kill;
 

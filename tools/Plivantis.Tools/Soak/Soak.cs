@@ -1,4 +1,5 @@
 using System.Globalization;
+using Plivantis.Game.Debug;
 
 namespace Plivantis.Tools.Soak;
 

@@ -1,3 +1,5 @@
+using Plivantis.Game.Debug;
+
 namespace Plivantis.Tools.Soak;
 
 /// <summary>A save that tells, before it clears a sticker, that it is about to, so that nobody counts on it after.</summary>

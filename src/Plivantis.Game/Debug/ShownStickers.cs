@@ -1,7 +1,10 @@
-namespace Plivantis.Tools.Soak;
+namespace Plivantis.Game.Debug;
 
-/// <summary>Tells which stickers a frame has shown as placed, once the frame is over and its writes are stored.</summary>
-sealed class ShownStickers(Action<string> tell)
+/// <summary>
+/// Tells which stickers a frame has shown as placed, once the frame is over and its writes are stored, for a test that
+/// kills the game and then looks for them in the save.
+/// </summary>
+public sealed class ShownStickers(Action<string> tell)
 {
     public const string Shown = "shown";
     public const string Cleared = "unset";
