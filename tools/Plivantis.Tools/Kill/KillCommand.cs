@@ -10,6 +10,9 @@ namespace Plivantis.Tools.Kill;
 /// </summary>
 static class KillCommand
 {
+    /// <summary>Milliseconds after the start; the first second or so is the start-up itself, which is killed as well.</summary>
+    const int LatestKill = 6000;
+
     public static int Run(string[] arguments)
     {
         var options = Arguments.Parse(arguments, ["--count", "--seed", "--lanes"], []);
@@ -18,18 +21,18 @@ static class KillCommand
         int count = options.Int("--count", 200), seed = options.Int("--seed", 1);
         int lanes = Math.Clamp(options.Int("--lanes", Environment.ProcessorCount / 2), 1, count);
         var dice = new Random(seed);
-        var rounds = Enumerable.Range(0, count).Select(round => new Round(seed * 1000 + round, dice.Next(100, 4000))).ToArray();
+        var rounds = Enumerable.Range(0, count).Select(round => new Round(seed * 1000 + round, dice.Next(LatestKill))).ToArray();
 
         var results = new Outcome[lanes][];
         Parallel.For(0, lanes, lane => results[lane] = Lane(rounds.Where((_, i) => i % lanes == lane)));
 
         var all = results.SelectMany(lane => lane).ToArray();
         int shown = all.Sum(outcome => outcome.Shown), lost = all.Sum(outcome => outcome.Lost.Count);
-        int damaged = all.Count(outcome => outcome.Damage is not null);
+        int troubled = all.Count(outcome => outcome.Trouble is not null);
         foreach (var outcome in all.Where(outcome => !outcome.IsSound)) Console.Error.WriteLine(outcome);
         Console.Error.WriteLine(
-            $"kills: {all.Length} kills, {shown} stickers shown as placed, {lost} lost, {damaged} saves not whole");
-        return lost == 0 && damaged == 0 ? 0 : 1;
+            $"kills: {all.Length} kills, {shown} stickers shown as placed, {lost} lost, {troubled} in trouble");
+        return lost == 0 && troubled == 0 ? 0 : 1;
     }
 
     /// <summary>Plays rounds one after another on one save, as a player does who starts the game again after each kill.</summary>
@@ -50,10 +53,14 @@ static class KillCommand
     static Outcome Play(Round round, string folder, HashSet<string> expected)
     {
         using var game = Process.Start(ChildStart(round.Seed, folder))!;
-        var lines = new List<string>();
+        var (lines, complaints) = (new List<string>(), new List<string>());
         game.OutputDataReceived += (_, line) =>
         {
             if (line.Data is { } text) lock (lines) lines.Add(text);
+        };
+        game.ErrorDataReceived += (_, line) =>
+        {
+            if (line.Data is { } text) lock (complaints) complaints.Add(text);
         };
         game.BeginOutputReadLine();
         game.BeginErrorReadLine();
@@ -71,7 +78,10 @@ static class KillCommand
             else if (what == ShownStickers.Cleared) expected.Remove(key);
         }
 
-        return Check(round, folder, expected, shown, ended ? $"it ended by itself with {game.ExitCode}" : null);
+        string? trouble = ended ? $"it ended by itself with {game.ExitCode}: {complaints.FirstOrDefault()}" : null;
+        var outcome = Check(round, folder, expected, shown, trouble);
+        expected.ExceptWith(outcome.Lost); // each loss is told once
+        return outcome;
     }
 
     static Outcome Check(Round round, string folder, HashSet<string> expected, int shown, string? trouble)
@@ -81,8 +91,8 @@ static class KillCommand
             using var save = new SaveFile(folder);
             var stored = save.Store.Load();
             var lost = expected.Where(key => !Equals(stored.GetValueOrDefault(key), 1L)).Order().ToList();
-            string? damage = save.Recovery == SaveRecovery.NotNeeded ? trouble : $"the save was recovered: {save.Recovery}";
-            return new Outcome(round, shown, lost, damage);
+            string? damage = save.Recovery == SaveRecovery.NotNeeded ? null : $"the save was not whole: {save.Recovery}";
+            return new Outcome(round, shown, lost, damage ?? trouble);
         }
         catch (IOException error)
         {
@@ -103,12 +113,13 @@ static class KillCommand
 
     sealed record Round(int Seed, int Milliseconds);
 
-    sealed record Outcome(Round Round, int Shown, IReadOnlyList<string> Lost, string? Damage)
+    /// <param name="Trouble">A save that was not whole, or a game that did not wait to be killed.</param>
+    sealed record Outcome(Round Round, int Shown, IReadOnlyList<string> Lost, string? Trouble)
     {
-        public bool IsSound => Lost.Count == 0 && Damage is null;
+        public bool IsSound => Lost.Count == 0 && Trouble is null;
 
         public override string ToString() =>
-            $"kill of seed {Round.Seed} after {Round.Milliseconds} ms: {Damage ?? "the save opened"}; {Lost.Count} of the "
+            $"kill of seed {Round.Seed} after {Round.Milliseconds} ms: {Trouble ?? "the save opened"}; {Lost.Count} of the "
             + $"stickers shown as placed are not in it{(Lost.Count > 0 ? $": {string.Join(", ", Lost.Take(5))}" : "")}";
     }
 }
