@@ -6,7 +6,7 @@ namespace Plivantis.Tools.Soak;
 /// A restless player: taps whatever is there, drags, pinches, puts the game away and takes it out again, restarts it,
 /// and meanwhile the date jumps, the network comes and goes and the ads fail. Every choice comes from the seed.
 /// </summary>
-sealed class RandomPlayer
+sealed partial class RandomPlayer
 {
     const float ReachMargin = 90;
     const int MostSwipes = 6;
@@ -185,65 +185,5 @@ sealed class RandomPlayer
         double seconds = dice.Next(1, 80) / 10.0;
         Note($"wait {seconds}");
         game.Seconds(seconds);
-    }
-
-    // A minimised window plays no frames; the date goes on meanwhile.
-    void Minimise()
-    {
-        int seconds = dice.Next(1, 600);
-        Note($"minimise {seconds}");
-        game.Run.SetBackground(true);
-        game.Host.Now = game.Host.Now.AddSeconds(seconds);
-        game.Run.SetBackground(false);
-        game.Frames();
-    }
-
-    void Restart()
-    {
-        Note($"restart");
-        game.Restart();
-        watchdog.Restarted();
-    }
-
-    void Crash()
-    {
-        Note($"crash");
-        game.Reboot(crash: true);
-        game.Launch();
-        watchdog.Restarted();
-    }
-
-    // Mostly on, by hours or days; now and then back, as a player who sets the clock does.
-    void JumpTheDate()
-    {
-        double hours = dice.Next(10) == 0 ? -dice.Next(1, 30) : dice.Next(1, 80);
-        Note($"date {hours:+0;-0} h");
-        game.Host.Now = game.Host.Now.AddHours(hours);
-        game.Frames();
-    }
-
-    void ToggleTheNetwork()
-    {
-        game.Host.IsOnline = !game.Host.IsOnline;
-        Note($"network {(game.Host.IsOnline ? "on" : "off")}");
-        game.Frames();
-    }
-
-    // Any format may fail to load or to show, for this run and the ones after it.
-    void ChangeTheAds()
-    {
-        double fill = dice.Next(5) / 4.0, failures = dice.Next(3) / 4.0;
-        var formats = Enum.GetValues<AdFormat>();
-        Note($"ads fill {fill} fail {failures}");
-        game.Settings = game.Settings with
-        {
-            Ads = game.Settings.Ads with
-            {
-                Fill = formats.ToDictionary(format => format, _ => fill),
-                ShowFailures = formats.ToDictionary(format => format, _ => failures),
-            },
-        };
-        game.Run.Provide(game.Settings);
-        game.Frames();
     }
 }
