@@ -65,17 +65,25 @@ public sealed class Watchdog(TestGame game)
         return flags == page.SavedCount ? null : $"placed count {page.SavedCount} but {flags} placed flags on {page.Name}";
     }
 
+    // A payment is put down to the last button tapped in the popup in front, while that popup stays in front.
     string? PaidTwice()
     {
-        var top = game.TopPopup;
-        if (top is not null && top != lastTop) openings[top] = openings.GetValueOrDefault(top) + 1;
-        lastTop = top;
-
         int before = holdings;
         holdings = Holdings;
-        if (holdings <= before || asker is not { } payer) return null;
+        bool isPaid = holdings > before && asker is { } payer && payer.Box == lastTop;
+        string? fault = isPaid && !paid.Add(asker!.Value)
+            ? $"reward paid twice: {asker.Value.Button} paid again while {asker.Value.Box.Name} was open"
+            : null;
 
-        return paid.Add(payer) ? null : $"reward paid twice: {payer.Button} paid again while {payer.Box.Name} was open";
+        var top = game.TopPopup;
+        if (top != lastTop)
+        {
+            if (top is not null) openings[top] = openings.GetValueOrDefault(top) + 1;
+            asker = null;
+        }
+
+        lastTop = top;
+        return fault;
     }
 
     // While an interstitial is up the game stands still; without one it must not.
