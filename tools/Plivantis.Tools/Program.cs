@@ -24,7 +24,7 @@ static class Program
 
         Console.Error.WriteLine("usage: dotnet run --project tools/Plivantis.Tools -- COMMAND");
         foreach (var command in Commands)
-            Console.Error.WriteLine($"  {$"{command.Name} {command.Arguments}",-28}{command.Purpose}");
+            Console.Error.WriteLine($"  {$"{command.Name} {command.Arguments}",-32}{command.Purpose}");
         return Misused;
     }
 
