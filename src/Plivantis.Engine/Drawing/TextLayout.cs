@@ -64,18 +64,46 @@ sealed class TextLayout : IDisposable
         List<string> lines = [];
         foreach (string paragraph in request.Text.Split('\n'))
         {
-            string? line = null;
-            foreach (string word in paragraph.Split(' '))
-            {
-                string longer = line is null ? word : $"{line} {word}";
-                bool overflows = request.Wraps && line is not null && font.MeasureText(longer) > request.Room.X + 0.5f;
-                if (overflows) lines.Add(line!);
-                line = overflows ? word : longer;
-            }
-
-            lines.Add(line!);
+            var words = paragraph.Split(' ');
+            var broken = Break(words, request.Wraps ? request.Room.X : float.PositiveInfinity, font);
+            if (broken is [.., var before, var last] && !last.Contains(' ') && before.Contains(' '))
+                broken = Balanced(words, broken.Count, request.Room.X, font);
+            lines.AddRange(broken);
         }
 
+        return lines;
+    }
+
+    /// <summary>
+    /// Breaks a paragraph into as many lines as it needs, but at the narrowest width that needs no more, so that no
+    /// word is left on its own below the others.
+    /// </summary>
+    static List<string> Balanced(string[] words, int count, float room, SKFont font)
+    {
+        var (narrow, wide) = (words.Max(word => font.MeasureText(word)), room);
+        while (wide - narrow > 1)
+        {
+            float middle = (narrow + wide) / 2;
+            if (Break(words, middle, font).Count <= count) wide = middle;
+            else narrow = middle;
+        }
+
+        return Break(words, wide, font);
+    }
+
+    static List<string> Break(string[] words, float room, SKFont font)
+    {
+        List<string> lines = [];
+        string? line = null;
+        foreach (string word in words)
+        {
+            string longer = line is null ? word : $"{line} {word}";
+            bool overflows = line is not null && font.MeasureText(longer) > room + 0.5f;
+            if (overflows) lines.Add(line!);
+            line = overflows ? word : longer;
+        }
+
+        lines.Add(line!);
         return lines;
     }
 }

@@ -64,6 +64,21 @@ public class SoundAndEffectTests
     }
 
     [Fact]
+    public void AnAmountFadesAsItRisesWhileAToastStaysReadable()
+    {
+        using var game = Start();
+
+        Effects.SpawnEffect_FlyUp(Screen.Bounds.Centre, GiftType.Key, 2, Colour.White);
+        game.Seconds(0.3 + 1.5);
+        Effects.SpawnEffectText_FlyUp(Screen.Bounds.Centre, "You need 10 keys to open chest!", Colour.White);
+        game.Seconds(0.2 + 0.6);
+
+        var (amount, toast) = (Effects.poolEffect[0], Effects.poolEffect[1]);
+        Assert.True(amount.Opacity < 0.2f, $"an amount that has risen for 2.1 s of 3 is still at {amount.Opacity:0.00}");
+        Assert.True(toast.Opacity > 0.8f, $"a toast halfway through its fade is already at {toast.Opacity:0.00}");
+    }
+
+    [Fact]
     public void AToastAtTheEdgeStaysOnScreen()
     {
         using var game = Start();

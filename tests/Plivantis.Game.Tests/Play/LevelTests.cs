@@ -46,6 +46,8 @@ public class LevelTests
         game.Place(1);
         game.Frames(2);
         Assert.False(game.Play.turtorialController.hand.IsShown);
+        game.Enter(PlayMode.Normal, 1).Seconds(3); // the tutorial of a track is over with its first sticker
+        Assert.False(game.Play.turtorialController.hand.IsShown);
 
         game.Enter(PlayMode.Hard);
 

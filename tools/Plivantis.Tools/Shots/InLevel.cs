@@ -6,6 +6,8 @@ static class InLevel
     public static void Shoot(Album album)
     {
         using var game = Pages.Offline();
+        game.FinishPage(); // a player who has placed a sticker is shown no more tutorial
+        game.WaitForPopup<MainModeCompletePopup>();
         game.Enter(PlayMode.Normal, 1);
         BarPopups(album, game);
         Hints(album, game);

@@ -21,7 +21,7 @@ static class Pages
             ShootPage(album, game, PlayMode.Challenge, position, $"challenge-{position + 1:D2}");
     }
 
-    /// <summary>A player who has finished the first page, without the network, so that no ad covers a page.</summary>
+    /// <summary>A new player on the first page, without the network, so that no ad covers a page.</summary>
     public static TestGame Offline(Settings? settings = null)
     {
         var game = TestGame.Installed(settings);

@@ -11,6 +11,11 @@ public sealed partial class MoneyEffect : Node
     const float ShortRise = 65;
     const float BlinkSeconds = 0.1f;
 
+    // A toast fades slowly at first, so that there is time to read it. An amount is taken in at a glance: it fades
+    // as it rises, so that it does not hang over whatever the player turns to next.
+    const Ease ReadingFade = Ease.InCubic;
+    const Ease GlanceFade = Ease.OutQuad;
+
     Node? objectFollow;
     bool isFollowObject;
     Vector2 offsetFollow;
@@ -29,7 +34,7 @@ public sealed partial class MoneyEffect : Node
         {
             Log.Info($"childObj scale after: {childObj.Scale}");
             Rise(250, seconds: 3).Then(Hide);
-            FadeOut(3);
+            FadeOut(3, GlanceFade);
         });
     }
 
@@ -48,7 +53,7 @@ public sealed partial class MoneyEffect : Node
         PopIn(0.2f).Then(() =>
         {
             Rise(180, seconds: 1.5f).Then(Hide);
-            FadeOut(1.2f);
+            FadeOut(1.2f, ReadingFade);
         });
     }
 
@@ -94,15 +99,14 @@ public sealed partial class MoneyEffect : Node
     }
 
     void PlayShort(float riseSeconds) =>
-        PopIn(BlinkSeconds).Then(() => Rise(ShortRise, riseSeconds).Then(() => FadeOut(BlinkSeconds).Then(Hide)));
+        PopIn(BlinkSeconds).Then(() => Rise(ShortRise, riseSeconds).Then(() => FadeOut(BlinkSeconds, ReadingFade).Then(Hide)));
 
     Tween PopIn(float seconds) => childObj.ScaleTo(1, seconds).Eased(Ease.OutBack).Unscaled();
 
     Tween Rise(float distance, float seconds) =>
         childObj.MoveTo(GetPointDistanceFromObject(distance, Vector2.UnitY, Vector2.Zero), seconds).Unscaled();
 
-    // Slow at first, so that there is time to read it.
-    Tween FadeOut(float seconds) => canvasGroup.FadeTo(0, seconds).Eased(Ease.InCubic).Unscaled();
+    Tween FadeOut(float seconds, Ease curve) => canvasGroup.FadeTo(0, seconds).Eased(curve).Unscaled();
 
     void Hide() => Active = false;
 }

@@ -100,11 +100,15 @@ public sealed class ChallengeCompletePopup : BaseBox
             (box.DemoImage = new Image { CornerRadius = 36 }.Sized(560)),
             new Row
             {
-                Glows.Prize(box.RewardIcon = new Image(), box.RewardValueText = Glows.Amount(), out box.LightTag, 300),
-                new Column
+                Spacing = 54, // room for a two-figure amount beside the prize
+                Children =
                 {
-                    (box.DoubleRewardsButton = Buttons.Video("Claim x2", 470)),
-                    (box.DownloadButton = Buttons.Text(Theme.PlainSwatch, "Save picture", 470, "ui/video")),
+                    Glows.Prize(box.RewardIcon = new Image(), box.RewardValueText = Glows.Amount(), out box.LightTag, 300),
+                    new Column
+                    {
+                        (box.DoubleRewardsButton = Buttons.Video("Claim x2", 440)),
+                        (box.DownloadButton = Buttons.Text(Theme.PlainSwatch, "Save picture", 440, "ui/video")),
+                    },
                 },
             },
             (box.MainMenuButton = Buttons.Text(Theme.PrimarySwatch, "Home", 520, "ui/home")),
