@@ -14,7 +14,8 @@ public static class Launcher
             () => content.Sprite("ui/title"),
             () => TitleCard.Cast(content),
             () => _ = ViewTemplates.Value,
-            () => AudioClip.Load("music"));
+            () => AudioClip.Load("music"),
+            CurlingSheet.WarmUp);
         foreach (string name in content.Names("ui", ".svg")) content.Sprite($"ui/{name}");
     }
 

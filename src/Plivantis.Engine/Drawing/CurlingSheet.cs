@@ -35,20 +35,41 @@ public sealed class CurlingSheet : Graphic
         if (Sprite is null) return;
 
         if (Angle == 0) painter.DrawSprite(Sprite, Rect, Tint);
-        else if (painter.RasterOf(Sprite, Size) is { } texture) DrawCurled(painter, texture);
+        else if (painter.RasterOf(Sprite, Size) is { } texture) DrawCurled(painter.Canvas, painter.Fill(Colour.White), texture);
     }
 
-    void DrawCurled(Painter painter, SKImage texture)
+    /// <summary>
+    /// Curls a small sheet out of sight. The first mesh that the CPU draws in a process costs several frames, which a
+    /// player would feel as a stutter on the first drop; paid at launch off the main thread, it is not felt.
+    /// </summary>
+    public static void WarmUp()
+    {
+        const int Side = 32;
+        using var surface = SKSurface.Create(new SKImageInfo(2 * Side, 2 * Side));
+        surface.Canvas.Clear(SKColors.White);
+        using var texture = surface.Snapshot(SKRectI.Create(Side, Side));
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        var sheet = new CurlingSheet { Size = new Vector2(Side), Angle = 60, PivotOffset = Vector3.UnitX };
+        sheet.DrawCurled(surface.Canvas, paint, texture);
+        surface.Flush();
+    }
+
+    void DrawCurled(SKCanvas canvas, SKPaint paint, SKImage texture)
     {
         var rows = Rows(new Vector2(texture.Width, texture.Height));
         int firstOfBack = Array.FindIndex(rows, row => row.Turn > MathF.PI / 2);
-        using var front = texture.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Smooth);
+        // The mesh samples only within the texture, whose rim is clear, so clamping looks the same as a clear surround
+        // and costs the CPU less than half as much.
+        using var front = texture.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
         using var paper = SKColorFilter.CreateBlendMode(BackColour.ToSkia(), SKBlendMode.SrcIn);
         using var back = front.WithColorFilter(paper);
 
-        DrawRows(painter, front, rows, row => row.Shadow, row => Colour.Black.WithAlpha(0.2f * MathF.Sin(row.Turn / 2)));
-        DrawRows(painter, front, firstOfBack < 0 ? rows : rows[..(firstOfBack + 1)], row => row.Edge, Lit);
-        if (firstOfBack >= 0) DrawRows(painter, back, rows[firstOfBack..], row => row.Edge, Lit);
+        paint.Shader = front;
+        DrawRows(canvas, paint, rows, row => row.Shadow, row => Colour.Black.WithAlpha(0.2f * MathF.Sin(row.Turn / 2)));
+        DrawRows(canvas, paint, firstOfBack < 0 ? rows : rows[..(firstOfBack + 1)], row => row.Edge, Lit);
+        paint.Shader = back;
+        if (firstOfBack >= 0) DrawRows(canvas, paint, rows[firstOfBack..], row => row.Edge, Lit);
+        paint.Shader = null;
 
         Colour Lit(Row row) => Colour.Lerp(Colour.White, Colour.Black, 0.22f * MathF.Pow(MathF.Sin(row.Turn), 2)) * Tint;
     }
@@ -84,16 +105,14 @@ public sealed class CurlingSheet : Graphic
         static SKPoint[] Line(Vector2 middle, Vector2 half) => [middle - half, middle + half];
     }
 
-    static void DrawRows(Painter painter, SKShader face, Row[] rows, Func<Row, SKPoint[]> points, Func<Row, Colour> shade)
+    static void DrawRows(SKCanvas canvas, SKPaint paint, Row[] rows, Func<Row, SKPoint[]> points, Func<Row, Colour> shade)
     {
         using var mesh = SKVertices.CreateCopy(
             SKVertexMode.TriangleStrip,
             [.. rows.SelectMany(points)],
             [.. rows.SelectMany(row => row.Texels)],
             [.. rows.SelectMany(row => Enumerable.Repeat(shade(row).ToSkia(), 2))]);
-        var paint = painter.Fill(Colour.White);
-        paint.Shader = face;
-        painter.Canvas.DrawVertices(mesh, SKBlendMode.Modulate, paint);
+        canvas.DrawVertices(mesh, SKBlendMode.Modulate, paint);
     }
 
     readonly record struct Row(SKPoint[] Edge, SKPoint[] Shadow, SKPoint[] Texels, float Turn);

@@ -12,6 +12,7 @@ static class BenchCommand
     {
         if (arguments.Length > 0) return Program.Misuse("bench");
 
+        Launcher.WarmUp(); // as the program does at launch, beside its first frames
         Floor.Measure(FloorFrames / 4); // the first frames pay for the JIT
         double floor = Floor.Measure(FloorFrames).Median;
         var report = new Report(floor);
