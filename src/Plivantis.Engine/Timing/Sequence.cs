@@ -78,10 +78,15 @@ public sealed class Sequence
     {
         null => Wait.NextFrame,
         Wait given => given,
-        Tween tween => Wait.Until(() => !tween.IsAlive),
-        Sequence other => Wait.Until(() => !other.IsRunning),
+        Tween tween => UntilOver(tween),
+        Sequence other => UntilOver(other),
         _ => throw new InvalidOperationException($"A sequence cannot wait for a {yielded.GetType().Name}."),
     };
+
+    // Lambdas of their own, so that a plain wait does not pay for the closure that these capture.
+    static Wait UntilOver(Tween tween) => Wait.Until(() => !tween.IsAlive);
+
+    static Wait UntilOver(Sequence other) => Wait.Until(() => !other.IsRunning);
 }
 
 sealed class Sequencer

@@ -80,18 +80,18 @@ public sealed class TurtorialController : Node
         hand.WorldPosition = piece.WorldPosition;
         hand.Alpha = 0;
         hand.FadeTo(1, HandFadeSeconds);
-        yield return WaitFor(new Tween(hand, PanSeconds, null));
+        var appearing = new Tween(hand, PanSeconds, null);
+        yield return Wait.Until(() => !appearing.IsAlive || baseGoalsPost.IsDonePiece);
 
-        while (!baseGoalsPost.IsDonePiece)
-        {
-            hand.WorldPosition = piece.WorldPosition;
-            var target = baseGoalsPost.Sticker.WorldPosition;
-            yield return WaitFor(hand.MoveToWorld(target, HandSeconds).Eased(Ease.InOutCubic));
-        }
+        // One looping sweep instead of a tween a pass: a hint left showing costs the frames nothing.
+        var sweep = new Tween(hand, HandSeconds, () => t =>
+                hand.WorldPosition = Vector2.Lerp(piece.WorldPosition, baseGoalsPost.Sticker.WorldPosition, t))
+            .Eased(Ease.InOutCubic)
+            .Looping();
+        yield return Wait.Until(() => baseGoalsPost.IsDonePiece);
 
+        sweep.Stop();
         hand.Active = false;
-
-        Wait WaitFor(Tween step) => Wait.Until(() => !step.IsAlive || baseGoalsPost.IsDonePiece);
     }
 
     protected override void OnFirstFrame()
