@@ -18,8 +18,8 @@ public sealed class VectorArt
     /// <summary>From the back to the front, in the space of the view box.</summary>
     internal ArtShape[] Shapes { get; }
 
-    /// <summary>Reads an SVG of the content, once for the whole process.</summary>
-    public static VectorArt Load(ContentFolder content, string file) => content.Cached(file, () =>
+    /// <summary>Reads an SVG of the content, once for the scene that shows it.</summary>
+    public static VectorArt Load(ContentFolder content, string file) => content.CachedInScene(file, () =>
     {
         using var svg = SvgFile.Parse(content, file);
         var shapes = ShapeCollector.Collect(svg.Model!, svg.SkiaModel);

@@ -25,6 +25,7 @@ public sealed class ContentFolder(string root)
     };
 
     readonly ConcurrentDictionary<(Type, string), object> cache = [];
+    readonly ConcurrentDictionary<(Type, string), object> sceneCache = [];
 
     /// <summary>The folder beside the program.</summary>
     public static ContentFolder Shipped { get; } = new(Path.Combine(AppContext.BaseDirectory, "content"));
@@ -65,6 +66,16 @@ public sealed class ContentFolder(string root)
     /// <summary>Loads something immutable once for the whole process. A failure is not remembered.</summary>
     public T Cached<T>(string key, Func<T> load) where T : class =>
         (T)cache.GetOrAdd((typeof(T), key), static (_, load) => load(), load);
+
+    /// <summary>
+    /// Loads something immutable that the scenes share while one is open, such as the drawings of a page. It is
+    /// forgotten when a scene is left, so that a long evening does not keep every page it has shown.
+    /// </summary>
+    public T CachedInScene<T>(string key, Func<T> load) where T : class =>
+        (T)sceneCache.GetOrAdd((typeof(T), key), static (_, load) => load(), load);
+
+    /// <summary>Lets go of what <see cref="CachedInScene"/> holds; whatever still uses it keeps it.</summary>
+    public void ReleaseSceneArt() => sceneCache.Clear();
 
     T Read<T>(string file, Func<string, T> read)
     {

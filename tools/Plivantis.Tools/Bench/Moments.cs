@@ -5,7 +5,12 @@ static class Moments
 {
     const int SteadyFrames = 360;
     const int WarmFrames = 120;
+
+    /// <summary>Twenty seconds, long enough to catch the game's slower timers as well.</summary>
+    const int RestingFrames = 1200;
+
     const int Finger = 0;
+    const int GridSwipes = 7;
 
     public static void Level(Report report)
     {
@@ -13,7 +18,7 @@ static class Moments
         game.Enter(PlayMode.Normal, GameData.LevelMax - 1); // the last page has the most stickers
         using var meter = new Meter(game);
         meter.Frames(WarmFrames * 3);
-        report.Bytes("a level at rest, allocated a frame", meter.AllocatedPerFrame(WarmFrames));
+        report.Bytes("a level at rest, allocated a frame", meter.AllocatedPerFrame(RestingFrames));
         report.Steady("the fullest page, panning", Pan(game, meter));
 
         PlaceNext(game); // the first drop of a run also compiles its code, which a player meets once
@@ -83,8 +88,9 @@ static class Moments
         var start = new Vector2(Screen.Width / 2, Screen.Height / 2);
         var list = game.Shown<RecyclingList>()!;
 
-        // Frames of the grid take well under a millisecond, so one swipe's median is mostly the machine's noise.
-        var samples = Enumerable.Range(0, 3).Select(_ =>
+        // Frames of the grid take well under a millisecond, so one swipe's median is mostly the machine's noise: the
+        // figure is the best of several swipes' mean frames, which only a slower grid can raise.
+        var samples = Enumerable.Range(0, GridSwipes).Select(_ =>
         {
             var travel = new Travel();
             var sample = meter.Frames(SteadyFrames, i =>
@@ -96,7 +102,7 @@ static class Moments
             return sample;
         }).ToArray();
         if (content is null) report.Steady("the grid, scrolling", samples.Aggregate((a, b) => a + b));
-        return samples.Min(sample => sample.Median);
+        return samples.Min(sample => sample.Times.Average());
     }
 
     /// <summary>A player past the first launch, without the network, so that no ad comes between the frames.</summary>
