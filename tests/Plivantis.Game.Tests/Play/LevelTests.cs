@@ -57,6 +57,28 @@ public class LevelTests
     }
 
     [Fact]
+    public void TheFirstTimeHandSweepsFromThePieceToItsGoalAgainAndAgain()
+    {
+        using var game = Levels.First();
+        var hand = game.Play.turtorialController.hand;
+        game.Until(() => hand.IsShown, seconds: 2);
+        game.Seconds(1); // the hand fades in over the piece
+
+        var goal = game.Goal(1).Sticker.WorldPosition;
+        float start = Vector2.Distance(game.Piece(1).WorldPosition, goal);
+        var distances = new List<float>();
+        for (int frame = 0; frame < 5 * 60; frame++)
+        {
+            game.Frames();
+            distances.Add(Vector2.Distance(hand.WorldPosition, goal));
+        }
+
+        // Two arrivals at the goal, each after a new start at the piece.
+        int arrivals = distances.Zip(distances.Skip(1)).Count(pair => pair.First < 1 && pair.Second > start / 2);
+        Assert.True(arrivals >= 2, $"The hand reached its goal and went back {arrivals} times in five seconds.");
+    }
+
+    [Fact]
     public void TheHardTrackKeepsItsOwnProgress()
     {
         using var game = Levels.First(() => GameData.NewUser = false);
