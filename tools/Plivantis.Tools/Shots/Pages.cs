@@ -33,7 +33,7 @@ static class Pages
     {
         game.Enter(mode, position);
         album.Take(game, $"{name}-lines");
-        using (Watchdog.Limit(game, seconds: 600, $"{name} is finished"))
+        using (TimeLimit.Of(game, seconds: 600, $"{name} is finished"))
             game.FinishPage();
         if (mode == PlayMode.Challenge)
         {

@@ -1,20 +1,20 @@
 namespace Plivantis.Tools.Shots;
 
 /// <summary>Stops a step that plays on for longer than any player would, and says what was on the screen.</summary>
-sealed class Watchdog : IDisposable
+sealed class TimeLimit : IDisposable
 {
     readonly TestGame game;
     readonly int limit;
     readonly string what;
     int frames;
 
-    Watchdog(TestGame game, double seconds, string what)
+    TimeLimit(TestGame game, double seconds, string what)
     {
         (this.game, this.what, limit) = (game, what, (int)(seconds / HeadlessRun.FrameSeconds));
         game.FrameEnded += Count;
     }
 
-    public static Watchdog Limit(TestGame game, double seconds, string what) => new(game, seconds, what);
+    public static TimeLimit Of(TestGame game, double seconds, string what) => new(game, seconds, what);
 
     public void Dispose() => game.FrameEnded -= Count;
 
