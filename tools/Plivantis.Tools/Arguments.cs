@@ -6,33 +6,38 @@ namespace Plivantis.Tools;
 sealed class Arguments
 {
     readonly Dictionary<string, string> values = [];
-    readonly HashSet<string> switches = [];
+    readonly HashSet<string> switchesGiven = [];
 
     /// <summary>Null, after saying what is wrong, when the arguments do not fit.</summary>
-    public static Arguments? Parse(string[] arguments, string[] valued, string[] bare)
+    /// <param name="numbers">Options that take a whole number.</param>
+    /// <param name="texts">Options that take any word, such as a file.</param>
+    /// <param name="switches">Options that stand alone.</param>
+    public static Arguments? Parse(string[] arguments, string[] numbers, string[]? texts = null, string[]? switches = null)
     {
+        (texts, switches) = (texts ?? [], switches ?? []);
         var parsed = new Arguments();
         for (int i = 0; i < arguments.Length; i++)
         {
             string name = arguments[i];
-            if (bare.Contains(name))
+            if (switches.Contains(name))
             {
-                parsed.switches.Add(name);
+                parsed.switchesGiven.Add(name);
             }
-            else if (valued.Contains(name) && i + 1 < arguments.Length)
+            else if ((numbers.Contains(name) || texts.Contains(name)) && i + 1 < arguments.Length)
             {
                 parsed.values[name] = arguments[++i];
             }
             else
             {
-                Console.Error.WriteLine($"Not understood: {name}. Options: {string.Join(' ', valued.Concat(bare))}");
+                string known = string.Join(' ', numbers.Concat(texts).Concat(switches));
+                Console.Error.WriteLine($"Not understood: {name}. Options: {known}");
                 return null;
             }
         }
 
         foreach (var (name, value) in parsed.values)
         {
-            if (name is not "--trace" and not "--data" && !long.TryParse(value, CultureInfo.InvariantCulture, out _))
+            if (numbers.Contains(name) && !int.TryParse(value, CultureInfo.InvariantCulture, out _))
             {
                 Console.Error.WriteLine($"{name} takes a whole number, not {value}.");
                 return null;
@@ -42,7 +47,7 @@ sealed class Arguments
         return parsed;
     }
 
-    public bool Has(string name) => switches.Contains(name);
+    public bool Has(string name) => switchesGiven.Contains(name);
 
     public string? Text(string name) => values.GetValueOrDefault(name);
 

@@ -1,4 +1,7 @@
+using Plivantis.Tools.Bench;
+using Plivantis.Tools.Check;
 using Plivantis.Tools.Kill;
+using Plivantis.Tools.Shots;
 using Plivantis.Tools.Soak;
 
 namespace Plivantis.Tools;
@@ -11,8 +14,8 @@ static class Program
     static readonly Command[] Commands =
     [
         new("check", "[CONTENT]", "loads all content and lists every mistake with its file", CheckCommand.Run),
-        new("shots", "DIR", "writes a picture of every screen, popup and page", Shots.ShotsCommand.Run),
-        new("bench", "", "times the heaviest moments against the floor of this machine", Bench.BenchCommand.Run),
+        new("shots", "DIR", "writes a picture of every screen, popup and page", ShotsCommand.Run),
+        new("bench", "", "times the heaviest moments against the floor of this machine", BenchCommand.Run),
         new("soak", "[--seed N] [--frames N]", "plays at random, and stops at the first fault", SoakCommand.Run),
         new("kills", "[--count N] [--seed N]", "kills a playing game again and again, and checks its save", KillCommand.Run),
     ];

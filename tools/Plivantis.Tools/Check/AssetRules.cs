@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Plivantis.Tools;
+namespace Plivantis.Tools.Check;
 
 /// <summary>The rigs, sounds and interface drawings: that they load, and that the game finds what it plays.</summary>
 static class AssetRules

@@ -1,4 +1,4 @@
-namespace Plivantis.Tools;
+namespace Plivantis.Tools.Check;
 
 /// <summary>The level lists, chests, packs and gifts: that they load, and that they make a fair game.</summary>
 static class CatalogueRules

@@ -1,4 +1,4 @@
-namespace Plivantis.Tools;
+namespace Plivantis.Tools.Check;
 
 /// <summary>Loads all the content with the game's own loaders, and lists every mistake with its file.</summary>
 public static class CheckCommand

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Plivantis.Tools;
+namespace Plivantis.Tools.Check;
 
 /// <summary>How much of each of a page's things the things in front of it hide, measured on small ink masks.</summary>
 static class Coverage

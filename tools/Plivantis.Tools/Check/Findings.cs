@@ -1,4 +1,4 @@
-namespace Plivantis.Tools;
+namespace Plivantis.Tools.Check;
 
 /// <summary>The mistakes found in a content folder, each with its file, in the order they were found.</summary>
 public sealed class Findings

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Plivantis.Tools;
+namespace Plivantis.Tools.Check;
 
 /// <summary>
 /// One form of a thing as it lies on the page, drawn at one small size, to find things that a player cannot tell apart.

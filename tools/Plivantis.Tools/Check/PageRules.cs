@@ -1,4 +1,4 @@
-namespace Plivantis.Tools;
+namespace Plivantis.Tools.Check;
 
 /// <summary>Every page: that it loads, matches its catalogue, and is fair to a player seeking its stickers.</summary>
 static class PageRules

@@ -1,4 +1,4 @@
-namespace Plivantis.Tools;
+namespace Plivantis.Tools.Check;
 
 /// <summary>The table of texts: whole rows, in order, with the keys that are no English of their own.</summary>
 static class TextRules

@@ -15,7 +15,7 @@ static class KillCommand
 
     public static int Run(string[] arguments)
     {
-        var options = Arguments.Parse(arguments, ["--count", "--seed", "--lanes"], []);
+        var options = Arguments.Parse(arguments, numbers: ["--count", "--seed", "--lanes"]);
         if (options is null) return Program.Misused;
 
         int count = options.Int("--count", 200), seed = options.Int("--seed", 1);

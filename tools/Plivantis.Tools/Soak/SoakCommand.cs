@@ -11,7 +11,8 @@ static class SoakCommand
 
     public static int Run(string[] arguments)
     {
-        var options = Arguments.Parse(arguments, ["--seed", "--frames", "--trace", "--data"], ["--tell-shown"]);
+        var options = Arguments.Parse(
+            arguments, numbers: ["--seed", "--frames"], texts: ["--trace", "--data"], switches: ["--tell-shown"]);
         if (options is null) return Program.Misused;
 
         int seed = options.Int("--seed", 1);
