@@ -74,17 +74,6 @@ public sealed partial class TestGame
         return ChallengeCellOf(position)!;
     }
 
-    /// <summary>Plays until a level page is up, past the ads on the way.</summary>
-    public TestGame WaitForLevel()
-    {
-        while (!GameData.SceneIsLoading && GamePlayControll.Instance is null)
-        {
-            if (!PassAd()) Frames();
-        }
-
-        return WaitForPage();
-    }
-
     /// <summary>Taps through a chest opening: the lid, and then the claim once every reward has landed.</summary>
     public void OpenChestAndClaim()
     {

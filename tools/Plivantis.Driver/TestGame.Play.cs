@@ -4,7 +4,7 @@ namespace Plivantis.Driver;
 public sealed partial class TestGame
 {
     /// <summary>How far inside the page's window a goal must lie to be played without a pan.</summary>
-    const float ReachMargin = 90;
+    public const float ReachMargin = 90;
 
     public GamePlayControll Play => GamePlayControll.Running;
 
@@ -26,17 +26,23 @@ public sealed partial class TestGame
         return this;
     }
 
-    /// <summary>Taps a level of the home grid by its position from 0, past any ad, and plays until its page is up.</summary>
-    public TestGame OpenLevel(int position)
+    /// <summary>Plays until a level page is up, past the ads on the way.</summary>
+    public TestGame WaitForLevel()
     {
-        Until(() => !PassAd() && !CloseTopPopup() && CellOf(position) is not null, what: $"the cell of level {position} is in reach");
-        Click(CellOf(position)!.Button);
         while (!GameData.SceneIsLoading && GamePlayControll.Instance is null)
         {
             if (!PassAd()) Frames();
         }
 
         return WaitForPage();
+    }
+
+    /// <summary>Taps a level of the home grid by its position from 0, past any ad, and plays until its page is up.</summary>
+    public TestGame OpenLevel(int position)
+    {
+        Until(() => !PassAd() && !CloseTopPopup() && CellOf(position) is not null, what: $"the cell of level {position} is in reach");
+        Click(CellOf(position)!.Button);
+        return WaitForLevel();
     }
 
     LevelButton? CellOf(int position) => Scenes.FindAll<LevelButton>()

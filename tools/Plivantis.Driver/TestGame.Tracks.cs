@@ -60,7 +60,14 @@ public sealed partial class TestGame
     /// <summary>Closes the offers and ads that come up over a popup, as a player does who wants what is under them.</summary>
     T WaitPastOthersFor<T>() where T : BaseBox
     {
-        Until(() => TopPopup is T || (!PassAd() && !CloseTopPopup() && false), what: $"{typeof(T).Name} is in front");
+        Until(PastOthers, what: $"{typeof(T).Name} is in front");
         return WaitForPopup<T>();
+
+        bool PastOthers()
+        {
+            if (TopPopup is T) return true;
+            if (!PassAd()) CloseTopPopup();
+            return false;
+        }
     }
 }

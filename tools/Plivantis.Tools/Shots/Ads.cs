@@ -15,8 +15,7 @@ static class Ads
         game.Until(() => game.Ad is VideoAdView);
         album.Take(game, "ad-video", settle: 1);
         game.WatchAd();
-        game.WaitForPopup<PopupRewardItemAds>();
-        album.Take(game, "hint-finder-reward");
+        album.TakePopup<PopupRewardItemAds>(game, "hint-finder-reward");
         game.Click("Take one");
 
         game.Until(() => game.TopPopup is null);

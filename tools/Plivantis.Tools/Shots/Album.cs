@@ -18,4 +18,19 @@ sealed class Album(string folder)
         Files.Add(file);
         Console.WriteLine(Path.GetFileName(file));
     }
+
+    /// <summary>Waits for a popup to finish opening, and takes it.</summary>
+    public void TakePopup<T>(TestGame game, string name, double settle = 0.8) where T : BaseBox
+    {
+        game.WaitForPopup<T>();
+        Take(game, name, settle);
+    }
+
+    /// <summary>Opens a popup by the button of that name, takes it, and closes it by its cross.</summary>
+    public void Visit<T>(TestGame game, string button, string name, double settle = 0.8) where T : BaseBox
+    {
+        game.Click(button);
+        TakePopup<T>(game, name, settle);
+        game.CloseTopPopup();
+    }
 }

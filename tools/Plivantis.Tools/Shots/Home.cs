@@ -29,8 +29,7 @@ static class Home
     {
         game.Until(() => Cell(game, 0) is not null);
         game.Click(Cell(game, 0)!.Button);
-        game.WaitForPopup<PopupReplay>();
-        album.Take(game, "replay", settle: 1.5);
+        album.TakePopup<PopupReplay>(game, "replay", settle: 1.5);
         game.CloseTopPopup();
     }
 
@@ -39,17 +38,13 @@ static class Home
 
     static void Tabs(Album album, TestGame game)
     {
-        game.Click("Shop");
-        game.WaitForPopup<PopupShop>();
-        album.Take(game, "shop", settle: 1.5);
-        game.CloseTopPopup();
+        album.Visit<PopupShop>(game, "Shop", "shop", settle: 1.5);
 
         GameData.Key = Keys;
         game.Click("Chests");
         album.Take(game, "home-chests");
         game.Click(game.Shown<ChestScreen>()!.NomalChess_KeyButton);
-        game.WaitForPopup<OpenChestBox>();
-        album.Take(game, "chest-opening", settle: 1.5);
+        album.TakePopup<OpenChestBox>(game, "chest-opening", settle: 1.5);
         game.Tap(game.TopPopup!.WorldBounds.Centre);
         album.Take(game, "chest-opened", settle: 3);
         game.Tap(game.TopPopup!.WorldBounds.Centre);
@@ -62,25 +57,16 @@ static class Home
 
     static void TopBar(Album album, TestGame game)
     {
-        game.Click("ui/settings");
-        game.WaitForPopup<Setting>();
-        album.Take(game, "settings", settle: 1.5);
-        game.CloseTopPopup();
-
-        game.Click("ui/calendar");
-        game.WaitForPopup<Daily>();
-        album.Take(game, "calendar-claimed", settle: 1.5);
-        game.CloseTopPopup();
+        album.Visit<Setting>(game, "ui/settings", "settings", settle: 1.5);
+        album.Visit<Daily>(game, "ui/calendar", "calendar-claimed", settle: 1.5);
     }
 
     /// <summary>The calendar greets a new day by itself.</summary>
     static void Calendar(Album album, TestGame game)
     {
-        game.WaitForPopup<Daily>();
-        album.Take(game, "calendar", settle: 1.5);
+        album.TakePopup<Daily>(game, "calendar", settle: 1.5);
         game.Click("Claim");
-        game.WaitForPopup<DailyRewardPopup>();
-        album.Take(game, "calendar-reward", settle: 1.5);
+        album.TakePopup<DailyRewardPopup>(game, "calendar-reward", settle: 1.5);
         game.Click("Collect");
         game.Until(() => game.TopPopup is null || game.CloseTopPopup());
     }
@@ -88,13 +74,11 @@ static class Home
     static void Offers(Album album, TestGame game)
     {
         PopupBackAdventurer.Setup(TypePackIAP.BundlePack_1).Show();
-        game.WaitForPopup<PopupBackAdventurer>();
-        album.Take(game, "offer-bundle", settle: 1.5);
+        album.TakePopup<PopupBackAdventurer>(game, "offer-bundle", settle: 1.5);
         game.CloseTopPopup();
 
         game.Click("ui/no-ads");
-        game.WaitForPopup<ClaimItemPopup>();
-        album.Take(game, "claim-remove-ads", settle: 1.5);
+        album.TakePopup<ClaimItemPopup>(game, "claim-remove-ads", settle: 1.5);
         game.Click("Claim");
         album.Take(game, "home-without-ads", settle: 2);
     }

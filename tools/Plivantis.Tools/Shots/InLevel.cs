@@ -19,19 +19,11 @@ static class InLevel
 
     static void BarPopups(Album album, TestGame game)
     {
-        game.Click("ui/settings");
-        game.WaitForPopup<Setting>();
-        album.Take(game, "level-settings");
-        game.CloseTopPopup();
-
-        game.Click("ui/shop");
-        game.WaitForPopup<PopupShop>();
-        album.Take(game, "level-shop");
-        game.CloseTopPopup();
+        album.Visit<Setting>(game, "ui/settings", "level-settings");
+        album.Visit<PopupShop>(game, "ui/shop", "level-shop");
 
         ForceUpdateBox.Setup().Show(isNothanks: true);
-        game.WaitForPopup<ForceUpdateBox>();
-        album.Take(game, "update");
+        album.TakePopup<ForceUpdateBox>(game, "update");
         game.Click("No thanks");
     }
 
@@ -54,14 +46,12 @@ static class InLevel
     {
         game.Until(() => game.TopPopup is null);
         ReceiveGift.Setup().Show();
-        game.WaitForPopup<ReceiveGift>();
-        album.Take(game, "gift");
+        album.TakePopup<ReceiveGift>(game, "gift");
         game.Click("No, thanks");
 
         game.Until(() => game.TopPopup is null);
         BoxGiftPopup.Setup();
-        game.WaitForPopup<BoxGiftPopup>();
-        album.Take(game, "gift-box-full", settle: 0.5);
+        album.TakePopup<BoxGiftPopup>(game, "gift-box-full", settle: 0.5);
         game.Until(() => game.TopPopup is null);
     }
 
@@ -70,14 +60,12 @@ static class InLevel
         game.Place(1);
         album.Take(game, "challenge-found-one");
         game.Click("ui/home");
-        game.WaitForPopup<ChallengeNotyPopup>();
-        album.Take(game, "challenge-leave");
+        album.TakePopup<ChallengeNotyPopup>(game, "challenge-leave");
         game.Click("Stay");
 
         game.Until(() => game.TopPopup is null);
         while (game.TopPopup is not ChallengeGameOverPopup) game.Tap(EmptySpot(game));
-        game.WaitForPopup<ChallengeGameOverPopup>();
-        album.Take(game, "challenge-game-over");
+        album.TakePopup<ChallengeGameOverPopup>(game, "challenge-game-over");
     }
 
     /// <summary>A point of the picture on which nothing can be found.</summary>

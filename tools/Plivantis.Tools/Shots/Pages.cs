@@ -44,8 +44,7 @@ static class Pages
                 game.CloseTopPopup();
             }
 
-            game.WaitForPopup<ChallengeCompletePopup>();
-            album.Take(game, $"{name}-reward", settle: 1.5);
+            album.TakePopup<ChallengeCompletePopup>(game, $"{name}-reward", settle: 1.5);
             return;
         }
 
