@@ -8,6 +8,9 @@ static class Program
 {
     public const string Name = "Plivantis";
 
+    /// <summary>For a test that kills the game: with this variable set to 1, each placed sticker is told once shown.</summary>
+    public const string TellShownVariable = "PLIVANTIS_TELL_SHOWN";
+
     const int Success = 0;
     const int Failure = 1;
 
@@ -67,9 +70,6 @@ static class Program
             throw new StartupException(error.Message, error);
         }
     }
-
-    /// <summary>For a test that kills the game: with this variable set to 1, each placed sticker is told once shown.</summary>
-    public const string TellShownVariable = "PLIVANTIS_TELL_SHOWN";
 
     static Action? TellShownStickers() =>
         Environment.GetEnvironmentVariable(TellShownVariable) == "1" ? new ShownStickers(Console.Out.WriteLine).AfterFrame : null;

@@ -8,7 +8,6 @@ namespace Plivantis.Tools.Soak;
 /// </summary>
 sealed partial class RandomPlayer
 {
-    const float ReachMargin = 90;
     const int MostSwipes = 6;
 
     readonly TestGame game;
@@ -154,7 +153,7 @@ sealed partial class RandomPlayer
 
     bool BringIntoView(BaseGoalsPost goal)
     {
-        var window = LevelLayout.PageView.Grown(-ReachMargin);
+        var window = LevelLayout.PageView.Grown(-TestGame.ReachMargin);
         for (int swipe = 0; swipe < MostSwipes && Level is not null && !window.Contains(goal.WorldPosition); swipe++)
         {
             var way = Vector2.Clamp(window.Centre - goal.WorldPosition, new Vector2(-400), new Vector2(400));
