@@ -119,6 +119,11 @@ public sealed partial class TestGame
         }
     }
 
+    /// <summary>A point of a challenge picture on which nothing can be found.</summary>
+    public Vector2 EmptySpot() => Enumerable.Range(0, 10)
+        .Select(step => new Vector2(100 + 90 * step, 1690))
+        .First(point => Collider.AllAt(point).Length == 1 && Input.HitsAt(point)[0] == Play.pinchTo.rect);
+
     /// <summary>A point of a hidden sticker that no gift, and no other sticker of the tray, lies over.</summary>
     Vector2 SpotOn(BaseGoalsPost goal)
     {

@@ -14,6 +14,16 @@ public sealed partial class TestGame
         return this;
     }
 
+    /// <summary>Opens a level of a track by its position from 0, as the level grid would, without the way through it.</summary>
+    public TestGame Enter(PlayMode mode, int position = 0)
+    {
+        GameData.IsChallenge = mode == PlayMode.Challenge;
+        GameController.Instance.CurrentPlayMode = GameData.CurrentPlayMode = mode;
+        GameData.LevelCurrent = position;
+        GameController.Instance.LoadScene(SceneName.GAME_PLAY);
+        return WaitForPage();
+    }
+
     /// <summary>Finds a challenge in the list by its position from 0, scrolling to it, and starts it.</summary>
     public TestGame OpenChallenge(int position)
     {

@@ -1,5 +1,4 @@
 using Plivantis.Game.Debug;
-using Plivantis.Game.Tests.Play;
 
 namespace Plivantis.Game.Tests.Debug;
 

@@ -15,16 +15,6 @@ static class Levels
     public static TestGame Challenge(Action? prepare = null, bool online = false) =>
         First(prepare, online).Enter(PlayMode.Challenge);
 
-    public static TestGame Enter(this TestGame game, PlayMode mode, int position = 0)
-    {
-        GameData.IsChallenge = mode == PlayMode.Challenge;
-        GameController.Instance.CurrentPlayMode = GameData.CurrentPlayMode = mode;
-        _ = GameData.LevelCurrent;
-        GameData.LevelCurrent = position;
-        GameController.Instance.LoadScene(SceneName.GAME_PLAY);
-        return game.WaitForPage();
-    }
-
     /// <summary>Kills the game and opens its first page again.</summary>
     public static TestGame CrashAndReturn(this TestGame game)
     {
@@ -32,9 +22,4 @@ static class Levels
         GameData.IsFirstOpen = false;
         return game.Launch().WaitForPage();
     }
-
-    /// <summary>A point of the picture on which nothing can be found.</summary>
-    public static Vector2 EmptySpot(this TestGame game) => Enumerable.Range(0, 10)
-        .Select(step => new Vector2(100 + 90 * step, 1690))
-        .First(point => Collider.AllAt(point).Length == 1 && Input.HitsAt(point)[0] == game.Play.pinchTo.rect);
 }

@@ -64,12 +64,7 @@ static class InLevel
         game.Click("Stay");
 
         game.Until(() => game.TopPopup is null);
-        while (game.TopPopup is not ChallengeGameOverPopup) game.Tap(EmptySpot(game));
+        while (game.TopPopup is not ChallengeGameOverPopup) game.Tap(game.EmptySpot());
         album.TakePopup<ChallengeGameOverPopup>(game, "challenge-game-over");
     }
-
-    /// <summary>A point of the picture on which nothing can be found.</summary>
-    static Vector2 EmptySpot(TestGame game) => Enumerable.Range(0, 10)
-        .Select(step => new Vector2(100 + 90 * step, 1690))
-        .First(point => Collider.AllAt(point).Length == 1 && Input.HitsAt(point)[0] == game.Play.pinchTo.rect);
 }
