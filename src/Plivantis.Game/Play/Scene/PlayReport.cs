@@ -41,9 +41,22 @@ public sealed class PlayReport : Component
         var next = scene.BasePieces.Where(piece => piece is { IsShown: true, IsDone: false }).MinBy(piece => piece.WorldPosition.X);
         if (next is null || Array.Find(scene.BaseGoalsPosts, goal => goal.ID == next.ID) is not { } goal) return line;
 
-        bool inView = LevelLayout.PageView.Grown(-ReachMargin).Contains(goal.WorldPosition);
+        bool inView = Reach().Contains(goal.WorldPosition);
         return line + FormattableString.Invariant(
             $" piece={next.ID} at={Point(next.WorldPosition)} goal={Point(goal.WorldPosition)} inview={Flag(inView)}");
+    }
+
+    /// <summary>
+    /// The page's window less the margin, except on a side where the page ends sooner: no swipe brings an outline
+    /// by that edge any further in, so a script that waited for it would swipe for ever.
+    /// </summary>
+    static Rect Reach()
+    {
+        var view = LevelLayout.PageView;
+        var page = Game.pinchTo.imageToZoom.WorldBounds;
+        var before = Vector2.Clamp(view.Min - page.Min, Vector2.Zero, new Vector2(ReachMargin));
+        var after = Vector2.Clamp(page.Max - view.Max, Vector2.Zero, new Vector2(ReachMargin));
+        return new Rect(view.Min + before, view.Max - after);
     }
 
     static string Point(Vector2 world) =>
