@@ -18,15 +18,15 @@ public sealed partial class HomeUIController
             ui.TopBar(),
             ui.tabBar = ui.TabBar(),
             ui.bannerBand = Widgets.BannerBand());
-        ui.FitToBanner(hasBanner: true);
+        ui.FitToBanner();
         return ui;
     }
 
     /// <summary>Sits the tab bar on the banner's band, or on the bottom of the screen once there are no ads.</summary>
-    void FitToBanner(bool hasBanner)
+    void FitToBanner()
     {
-        float banner = hasBanner ? Theme.BannerBand : 0;
-        bannerBand.Active = hasBanner;
+        float banner = BannerRoom.Height;
+        bannerBand.Active = BannerRoom.IsKept;
         tabBar.Pin(Anchor.Bottom, 0, banner);
         var tabArea = new Insets(Top: TopBarHeight, Bottom: banner + TabBarHeight);
         foreach (var screen in (Node[])[HomeScreen, ChestScreen, ChallengeScreen]) screen.Fill(tabArea);

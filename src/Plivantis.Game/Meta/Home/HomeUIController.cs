@@ -76,7 +76,7 @@ public sealed partial class HomeUIController : Node
     public void HideRemoveAdsButton()
     {
         RemoveAdsButton.Active = false;
-        FitToBanner(hasBanner: false);
+        FitToBanner();
     }
 
     public void UpdateTextKeyAmount() => KeyAmountText.Text = $"{GameData.Key}";
