@@ -3,9 +3,6 @@ namespace Plivantis.Driver;
 // Playing a level. Stickers go by their numbers, from 1.
 public sealed partial class TestGame
 {
-    /// <summary>How far inside the page's window a goal must lie to be played without a pan.</summary>
-    public const float ReachMargin = 90;
-
     public GamePlayControll Play => GamePlayControll.Running;
 
     /// <summary>Such as "3/12".</summary>
@@ -75,7 +72,7 @@ public sealed partial class TestGame
     public void PanTo(BaseGoalsPost goal)
     {
         const int MostSwipes = 12;
-        var window = LevelLayout.PageView.Grown(-ReachMargin);
+        var window = LevelLayout.PageView.Grown(-LevelLayout.ReachMargin);
         for (int swipes = 0; !window.Contains(goal.WorldPosition); swipes++)
         {
             if (swipes == MostSwipes) throw new InvalidOperationException($"{goal} cannot be panned into view");

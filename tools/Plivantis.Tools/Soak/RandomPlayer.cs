@@ -153,7 +153,7 @@ sealed partial class RandomPlayer
 
     bool BringIntoView(BaseGoalsPost goal)
     {
-        var window = LevelLayout.PageView.Grown(-TestGame.ReachMargin);
+        var window = LevelLayout.PageView.Grown(-LevelLayout.ReachMargin);
         for (int swipe = 0; swipe < MostSwipes && Level is not null && !window.Contains(goal.WorldPosition); swipe++)
         {
             var way = Vector2.Clamp(window.Centre - goal.WorldPosition, new Vector2(-400), new Vector2(400));

@@ -11,6 +11,9 @@ public static class LevelLayout
     /// <summary>The sorting order, in the interface layer, of what floats over the bar and the tray.</summary>
     public const int OverControls = 10;
 
+    /// <summary>How far inside the page's window an outline must lie to be dropped on without a pan.</summary>
+    public const float ReachMargin = 90;
+
     /// <summary>The window onto the page, which a page at its start zoom just fills.</summary>
     public static readonly Rect PageView = new(
         new Vector2(0, Theme.BannerBand + TrayHeight), new Vector2(Screen.Width, Screen.Height - BarHeight));

@@ -10,9 +10,6 @@ public sealed class PlayReport : Component
 {
     const float Interval = 0.2f;
 
-    /// <summary>How far inside the page's window an outline must lie to be dropped on without a pan.</summary>
-    const float ReachMargin = 90;
-
     string last = "";
     double due;
 
@@ -54,8 +51,8 @@ public sealed class PlayReport : Component
     {
         var view = LevelLayout.PageView;
         var page = Game.pinchTo.imageToZoom.WorldBounds;
-        var before = Vector2.Clamp(view.Min - page.Min, Vector2.Zero, new Vector2(ReachMargin));
-        var after = Vector2.Clamp(page.Max - view.Max, Vector2.Zero, new Vector2(ReachMargin));
+        var before = Vector2.Clamp(view.Min - page.Min, Vector2.Zero, new Vector2(LevelLayout.ReachMargin));
+        var after = Vector2.Clamp(page.Max - view.Max, Vector2.Zero, new Vector2(LevelLayout.ReachMargin));
         return new Rect(view.Min + before, view.Max - after);
     }
 
