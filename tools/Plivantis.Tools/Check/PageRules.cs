@@ -6,7 +6,7 @@ static class PageRules
     /// <summary>The room that a sticker keeps from the page's edges.</summary>
     const float EdgeRoom = 16;
 
-    const float BadgeSide = 56;
+    const float BadgeSide = GoalsPostNew.BadgeDiameter;
 
     /// <summary>On a level page, the share of a sticker that the stickers over it may cover.</summary>
     const float LevelCover = 0.35f;

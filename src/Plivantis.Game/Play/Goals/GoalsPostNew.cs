@@ -3,7 +3,8 @@ namespace Plivantis.Game.Play;
 /// <summary>A sticker's outline, which waits for its piece.</summary>
 public sealed class GoalsPostNew : BaseGoalsPost
 {
-    const float BadgeDiameter = 56;
+    /// <summary>The number badge's width, in pixels of the page.</summary>
+    public const float BadgeDiameter = 56;
     const float BadgeLeaveSeconds = 0.25f;
 
     public readonly Image outline;
