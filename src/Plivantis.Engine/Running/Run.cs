@@ -60,6 +60,8 @@ public sealed class Run : IDisposable
 
     internal Tweener Tweens { get; } = new();
 
+    internal Invocations Invocations { get; } = new();
+
     internal Mailbox Mailbox { get; } = new();
 
     /// <summary>Makes this the current run of the calling thread.</summary>
@@ -104,6 +106,7 @@ public sealed class Run : IDisposable
         Stage.Frame();
         Sequences.Step(Phase.Frame);
         Tweens.Step();
+        Invocations.Step();
         Stage.LateFrame();
         Sequences.Step(Phase.EndOfFrame);
         Stage.EndFrame();

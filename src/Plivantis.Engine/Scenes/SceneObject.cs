@@ -43,11 +43,12 @@ public abstract class SceneObject
     public void StopSequences() => Run.Current.Sequences.StopAll(this);
 
     /// <summary>Runs an action after scaled seconds, also while hidden, unless it is cancelled by its name.</summary>
-    public void InvokeLater(string name, float seconds, Action action) => Delay.Call(seconds, action, this).Name = name;
+    public void InvokeLater(string name, float seconds, Action action) =>
+        Run.Current.Invocations.Add(this, name, seconds, action);
 
-    public void CancelInvoke(string name) => Run.Current.Tweens.Stop(this, name);
+    public void CancelInvoke(string name) => Run.Current.Invocations.Cancel(this, name);
 
-    public bool IsInvoking(string name) => Run.Current.Tweens.IsPlaying(this, name);
+    public bool IsInvoking(string name) => Run.Current.Invocations.Has(this, name);
 
     /// <summary>Once, on joining a scene, shown or not.</summary>
     protected virtual void OnCreated() { }

@@ -111,6 +111,33 @@ public sealed class TimingTests : IDisposable
         Assert.Equal(["call", "tween"], done);
     }
 
+    [Fact]
+    public void ACallThatAsksForItselfAgainRunsOncePerPeriodAndCanCancelAnotherDueWithIt()
+    {
+        int retries = 0;
+        List<string> done = [];
+        void Retry()
+        {
+            retries++;
+            node.InvokeLater("retry", 1, Retry);
+        }
+
+        node.InvokeLater("retry", 1, Retry);
+        node.InvokeLater("canceller", 2, () => node.CancelInvoke("victim"));
+        node.InvokeLater("victim", 2, () => done.Add("victim"));
+        game.Seconds(3.5);
+        Assert.Equal((3, true, false), (retries, node.IsInvoking("retry"), node.IsInvoking("victim")));
+
+        Time.Scale = 0;
+        game.Seconds(5);
+        Assert.Equal(3, retries);
+        Time.Scale = 1;
+        node.Destroy();
+        game.Seconds(2);
+        Assert.Equal((3, false), (retries, node.IsInvoking("retry")));
+        Assert.Empty(done);
+    }
+
     public void Dispose() => game.Dispose();
 
     IEnumerator Around(object? pause)
