@@ -103,7 +103,7 @@ public sealed partial class AdmobAds
         {
             _isLoading = false;
             Take(ref actionInterstitialClose)?.Invoke();
-            InvokeLater(nameof(RequestInterstitial), InterstitialRetrySeconds, RequestInterstitial);
+            InvokeLater(nameof(RequestInterstitial), InterstitialRetrySeconds, retryInterstitial);
         };
         Interstitial.DisplayFailed += _ =>
         {

@@ -63,7 +63,7 @@ public sealed partial class AdmobAds
         Rewarded.LoadFailed += error =>
         {
             Log.Info($"Rewarded ad failed to load with error code: {error.Code}");
-            InvokeLater(nameof(LoadRewardedAd), VideoRetrySeconds, LoadRewardedAd);
+            InvokeLater(nameof(LoadRewardedAd), VideoRetrySeconds, retryVideo);
         };
         Rewarded.DisplayFailed += error =>
         {

@@ -29,6 +29,9 @@ public sealed partial class AdmobAds : Component
 
     DateTime oldTime = DateTime.MinValue;
 
+    /// <summary>Made once, as an offline game retries its ads every few seconds and should leave no garbage.</summary>
+    readonly Action retryInterstitial, retryVideo;
+
     /// <summary>The provider of app-open ads, native ads and the adaptive banners has started.</summary>
     public static bool isAdmobInitDone => admobInitDone.Value;
 
@@ -39,6 +42,8 @@ public sealed partial class AdmobAds : Component
     static AdUnits Units => Settings.Current.Ads.Units;
 
     static AnalyticsController Analytics => GameController.Instance.AnalyticsController;
+
+    public AdmobAds() => (retryInterstitial, retryVideo) = (RequestInterstitial, LoadRewardedAd);
 
     public void Init()
     {

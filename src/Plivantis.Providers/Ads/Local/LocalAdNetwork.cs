@@ -8,6 +8,9 @@ public sealed class LocalAdNetwork(IAdViews views, IConsent consent)
 
     const double MicrosPerUnit = 1_000_000;
 
+    static readonly AdError Offline = new(AdErrorCode.Offline, "There is no network.");
+    static readonly AdError NoFill = new(AdErrorCode.NoFill, "There is no ad to show.");
+
     FullScreenAdView? onScreen;
 
     /// <summary>The game can withhold consent, but only the player's own answer in a form can give it.</summary>
@@ -29,12 +32,16 @@ public sealed class LocalAdNetwork(IAdViews views, IConsent consent)
     internal static bool Happens(double chance) => chance >= 1 || (chance > 0 && Dice.Range(0f, 1f) < chance);
 
     /// <summary>Answers in the next frame.</summary>
-    internal void Load(AdFormat format, Action<AdCreative> loaded, Action<AdError> failed) => Run.Current.Post(() =>
+    internal void Load(AdFormat format, Action<AdCreative> loaded, Action<AdError> failed) =>
+        Run.Current.Post(() => Answer(format, loaded, failed));
+
+    /// <summary>Answers at once; <see cref="Load"/> is the asynchronous form that callers expect.</summary>
+    internal void Answer(AdFormat format, Action<AdCreative> loaded, Action<AdError> failed)
     {
-        if (!Device.IsOnline) failed(new AdError(AdErrorCode.Offline, "There is no network."));
+        if (!Device.IsOnline) failed(Offline);
         else if (Happens(Rules.Fill.GetValueOrDefault(format, 1))) loaded(views.NextCreative(IsPersonalised));
-        else failed(new AdError(AdErrorCode.NoFill, "There is no ad to show."));
-    });
+        else failed(NoFill);
+    }
 
     internal FullScreenAdView TakeScreen(AdCreative creative, bool isVideo) =>
         onScreen = SystemLayer.Cover(views.FullScreen(creative, isVideo), SystemLayer.FullScreenOrder);

@@ -22,9 +22,24 @@ public sealed class LocalMediatedAds(LocalAdNetwork network) : IMediatedAds
         slots.GetValueOrDefault((format, unit)) ?? (slots[(format, unit)] = new LocalAdSlot(network, format, unit));
 }
 
-sealed class LocalAdSlot(LocalAdNetwork network, AdFormat format, string unit) : IAdSlot
+sealed class LocalAdSlot : IAdSlot
 {
+    readonly LocalAdNetwork network;
+    readonly AdFormat format;
+    readonly string unit;
+
+    /// <summary>Made once, as a slot is loaded again and again while the game is offline.</summary>
+    readonly Action answerLoad;
+
     AdCreative? held;
+
+    public LocalAdSlot(LocalAdNetwork network, AdFormat format, string unit)
+    {
+        (this.network, this.format, this.unit) = (network, format, unit);
+        Action<AdCreative> hold = Hold;
+        Action<AdError> fail = error => LoadFailed?.Invoke(error);
+        answerLoad = () => network.Answer(format, hold, fail);
+    }
 
     public event Action? Loaded;
 
@@ -45,7 +60,7 @@ sealed class LocalAdSlot(LocalAdNetwork network, AdFormat format, string unit) :
     /// <summary>Nothing is ready while another ad has the screen.</summary>
     public bool IsReady => held is not null && !network.IsScreenTaken;
 
-    public void Load() => network.Load(format, Hold, error => LoadFailed?.Invoke(error));
+    public void Load() => Run.Current.Post(answerLoad);
 
     public void Show(string placement)
     {
