@@ -33,6 +33,7 @@ public static class Launcher
         Scenes.Define(SceneName.GAME_PLAY, () => new GamePlayControll());
 
         ApplicationStart.OnStartBeforeSceneLoad();
+        _ = Localization.knownLanguages; // reads the text table now, rather than in the frame of the first popup
         Scenes.Load(SceneName.INIT_SCENE);
     }
 
