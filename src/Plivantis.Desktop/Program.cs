@@ -37,6 +37,8 @@ static class Program
 
     static int Launch(Options options)
     {
+        NativeHeap.KeepFewArenas();
+
         // A fault here is met again, and reported, when the game loads the same things for real.
         _ = Task.Run(Launcher.WarmUp);
         _ = Task.Run(SqliteStore.WarmUp);
@@ -78,6 +80,7 @@ static class Program
     {
         using var speaker = new Speaker(Mixer.Current);
         Launcher.Start(run, settings);
+        Scenes.Unloaded += _ => NativeHeap.ReturnFreedSoon();
         SaveNotices.Watch(save, run.Preferences);
         WindowIcon.GiveTo(window);
         window.Show();

@@ -1,0 +1,40 @@
+using System.Runtime.InteropServices;
+
+namespace Plivantis.Desktop;
+
+/// <summary>
+/// The C library's allocator, which holds nearly all the memory of the game. Pictures and pixels are drawn on the
+/// thread pool, and by default each such thread may get a heap of its own, whose freed space is rarely handed back.
+/// </summary>
+static unsafe class NativeHeap
+{
+    const int ArenaLimitOption = -8;
+
+    /// <summary>Heaps enough for the few threads that draw at once; more only scatter the free space.</summary>
+    const int Arenas = 2;
+
+    static readonly delegate* unmanaged<int, int, int> limit = (delegate* unmanaged<int, int, int>)Find("mallopt");
+    static readonly delegate* unmanaged<nuint, int> trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
+
+    /// <summary>Call before other threads start to draw.</summary>
+    public static void KeepFewArenas()
+    {
+        if (limit is not null) limit(ArenaLimitOption, Arenas);
+    }
+
+    /// <summary>Collects what the last scene left, and gives the space that it held back to the system.</summary>
+    /// <remarks>Beside the frame loop: collecting a managed heap this small stops the frames for a millisecond.</remarks>
+    public static void ReturnFreedSoon() => Task.Run(() =>
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
+        GC.WaitForPendingFinalizers();
+        if (trim is not null) trim(0);
+    });
+
+    // Only the GNU C library has both; elsewhere the allocator is left as it is.
+    static nint Find(string name) =>
+        OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var library)
+            && NativeLibrary.TryGetExport(library, name, out var function)
+            ? function
+            : 0;
+}
