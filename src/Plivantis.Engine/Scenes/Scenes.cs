@@ -72,9 +72,6 @@ public static class Scenes
         Run.Current.Renderer.ReleaseRasters();
         Run.Current.Content.ReleaseSceneArt();
 
-        // What the old scene drew lives mostly in native memory, which the managed heap does not see: it is freed only
-        // when its owners are collected, and a heap this small would otherwise wait a long time for that.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         if (old.Name != "") Guard.Call(old.Name, name => local.Value.Unloaded?.Invoke(name));
 
         Guard.Call(scene, static next => Root.Add(next.Build().Fill()));
