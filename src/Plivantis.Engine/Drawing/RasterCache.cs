@@ -18,6 +18,7 @@ sealed class RasterCache(Node root) : IDisposable
     long budget;
     long bytes;
     long frame;
+    long releaseInFrame = -1;
     bool hasGrown;
 
     public static SKSizeI PixelsFor(Vector2 size)
@@ -59,9 +60,16 @@ sealed class RasterCache(Node root) : IDisposable
         if (!entry.IsUnderWay) Start(subject, pixels, entry);
     }
 
+    /// <summary>
+    /// Frees what the last scene showed once the next has been drawn for a few frames, so that the art both show is
+    /// kept. A small raster hardly counts against the budget, but it holds its sprite, and every picture inside that.
+    /// </summary>
+    public void ReleaseLeftBehind() => releaseInFrame = frame + IdleFrames + 1;
+
     public void EndFrame()
     {
-        if (hasGrown && bytes > budget) Trim(budget * 3 / 4);
+        if (frame == releaseInFrame) Trim(0);
+        else if (hasGrown && bytes > budget) Trim(budget * 3 / 4);
         hasGrown = false;
         frame++;
     }

@@ -65,7 +65,7 @@ public sealed class Renderer : IDisposable
         painter.Dispose();
     }
 
-    internal void ReleaseRasters() => rasters.Trim(0);
+    internal void ReleaseRasters() => rasters.ReleaseLeftBehind();
 
     internal void Prepare(RasterSubject subject, Vector2 screenSize) =>
         rasters.Request(subject, RasterCache.PixelsFor(screenSize * PixelScale), waiter: null);
