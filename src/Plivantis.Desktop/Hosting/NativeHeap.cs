@@ -23,7 +23,7 @@ static unsafe class NativeHeap
     }
 
     /// <summary>Collects what the last scene left, and gives the space that it held back to the system.</summary>
-    /// <remarks>Beside the frame loop: collecting a managed heap this small stops the frames for a millisecond.</remarks>
+    /// <remarks>Off the frame loop, which the collection still stops briefly, in a frame that is long anyway.</remarks>
     public static void ReturnFreedSoon() => Task.Run(() =>
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
