@@ -9,7 +9,12 @@ sealed unsafe class GpuWindow : GameWindow
     const int StencilBits = 8;
     const uint GlRenderer = 0x1F01;
     const uint GlRgba8 = 0x8058;
-    const long CacheBytes = 128 << 20;
+
+    /// <summary>
+    /// Textures for this many screens of pixels: the renderer's rasters, with room for text and layers. More only
+    /// keeps textures of pictures that have long gone, and a software OpenGL keeps them in the game's own memory.
+    /// </summary>
+    const int ScreensOfTextures = 16;
 
     /// <summary>OpenGL without a GPU behind it is about three times as slow as drawing on the CPU ourselves.</summary>
     static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "Software", "GDI Generic", "Basic Render"];
@@ -59,6 +64,7 @@ sealed unsafe class GpuWindow : GameWindow
         if (target?.Size != size)
         {
             DropSurface();
+            gpu?.SetResourceCacheLimit(4L * size.Width * size.Height * ScreensOfTextures);
             var framebuffer = new GRGlFramebufferInfo(0, GlRgba8);
             target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, framebuffer);
             surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
@@ -86,7 +92,6 @@ sealed unsafe class GpuWindow : GameWindow
         functions = GRGlInterface.Create(
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         gpu = functions is null ? null : GRContext.CreateGl(functions);
-        gpu?.SetResourceCacheLimit(CacheBytes);
         SDL_GL_SetSwapInterval(1);
         return gpu is not null;
     }
