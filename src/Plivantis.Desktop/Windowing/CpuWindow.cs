@@ -35,8 +35,7 @@ sealed unsafe class CpuWindow : GameWindow
             renderer.Invalidate();
         }
 
-        var drawn = renderer.Draw(surface.Canvas, target->w, target->h, keepsPixels: true);
-        if (drawn.IsEmpty) return;
+        if (renderer.Draw(surface.Canvas, target->w, target->h, keepsPixels: true).IsEmpty) return;
 
         if (standIn is not null)
         {
@@ -45,8 +44,11 @@ sealed unsafe class CpuWindow : GameWindow
                 target->format, target->pixels, target->pitch);
         }
 
-        var area = new SDL_Rect { x = drawn.Left, y = drawn.Top, w = drawn.Width, h = drawn.Height };
-        SDL_UpdateWindowSurfaceRects(Handle, &area, 1);
+        var areas = renderer.DrawnAreas;
+        var sent = stackalloc SDL_Rect[areas.Count];
+        for (int i = 0; i < areas.Count; i++)
+            sent[i] = new SDL_Rect { x = areas[i].Left, y = areas[i].Top, w = areas[i].Width, h = areas[i].Height };
+        SDL_UpdateWindowSurfaceRects(Handle, sent, areas.Count);
     }
 
     public override void Dispose()

@@ -56,10 +56,13 @@ public sealed class Sprite
         canvas.Restore();
     }
 
-    internal SKImage Rasterise(SKSizeI pixels, float cornerRadius = 0)
+    /// <param name="shade">Multiplies the colours, unless it is the default.</param>
+    internal SKImage Rasterise(SKSizeI pixels, float cornerRadius = 0, SKColor shade = default)
     {
         using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
+        using var shading = ShadingPaint(shade);
         var whole = SKRect.Create(pixels);
+        if (shading is not null) surface.Canvas.SaveLayer(shading);
         DrawInto(surface.Canvas, whole);
         if (cornerRadius > 0)
         {
@@ -68,6 +71,24 @@ public sealed class Sprite
             surface.Canvas.Clear();
         }
 
+        surface.Canvas.RestoreToCount(1);
         return surface.Snapshot();
+    }
+
+    /// <summary>The pixels of a raster multiplied by an opaque colour.</summary>
+    internal static SKImage Shaded(SKImage image, SKColor shade)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(image.Width, image.Height));
+        using var shading = ShadingPaint(shade);
+        surface.Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, shading);
+        return surface.Snapshot();
+    }
+
+    static SKPaint? ShadingPaint(SKColor shade)
+    {
+        if (shade == default) return null;
+
+        using var filter = SKColorFilter.CreateBlendMode(shade, SKBlendMode.Modulate);
+        return new SKPaint { ColorFilter = filter };
     }
 }

@@ -21,6 +21,21 @@ public abstract class Graphic : Node
     internal Placement LastPlacement;
 
     protected internal abstract void Draw(Painter painter);
+
+    /// <summary>Marks what a change since the last drawn frame touches: by default, all it covered and covers.</summary>
+    internal virtual void Damage(DamageArea damage, in Placement before, in Placement now)
+    {
+        // Where only the clip has moved, as under a wipe, only what it has covered or uncovered changes.
+        if (before != default && now.IsSameStand(before with { Clip = now.Clip }) && now.Revision == before.Revision)
+        {
+            damage.AddOutside(before.Bounds, now.Bounds);
+            damage.AddOutside(now.Bounds, before.Bounds);
+            return;
+        }
+
+        damage.Add(before.Bounds);
+        damage.Add(now.Bounds);
+    }
 }
 
 /// <summary>Where and how one graphic lands on the window in one frame.</summary>
@@ -31,4 +46,12 @@ readonly record struct Placement(
     public Vector2 PixelScale => new(new Vector2(Matrix.M11, Matrix.M12).Length(), new Vector2(Matrix.M21, Matrix.M22).Length());
 
     public bool IsUpright => Matrix is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
+
+    /// <summary>The pixels of the window that a drawing over a rectangle of the node may touch.</summary>
+    public SKRectI Cover(in Rect local) =>
+        SKRectI.Intersect(Clip, SKRectI.Round(Renderer.ToSkia(local.Transformed(Matrix).Grown(2))));
+
+    /// <summary>The same but for what the node draws, so that only a changed part of it need be drawn again.</summary>
+    public bool IsSameStand(in Placement other) =>
+        (Matrix, Size, Alpha, Clip) == (other.Matrix, other.Size, other.Alpha, other.Clip);
 }

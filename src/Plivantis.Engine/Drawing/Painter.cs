@@ -19,6 +19,7 @@ public sealed class Painter : IDisposable
     readonly Dictionary<SKColor, SKColorFilter> tintFilters = [];
     Graphic graphic = null!;
     Placement placement;
+    SKRectI clip;
     float screenScale;
     bool waitForArt;
     bool isRescaling;
@@ -26,10 +27,14 @@ public sealed class Painter : IDisposable
     internal Painter(RasterCache rasters) => this.rasters = rasters;
 
     /// <summary>The canvas, with its origin at the graphic's pivot and y down.</summary>
-    public SKCanvas Canvas { get; private set; } = null!;
+    public SKCanvas Canvas { get; internal set; } = null!;
 
     /// <summary>The opacity that the graphic inherits.</summary>
     public float Alpha => placement.Alpha;
+
+    /// <summary>Whether a drawing over a rectangle of the graphic's space would show in the part being drawn.</summary>
+    /// <remarks>A graphic of many parts saves the cost of those that would not.</remarks>
+    public bool Reaches(in Rect rect) => placement.Cover(rect).IntersectsWith(clip);
 
     /// <summary>A rectangle of the graphic's space on <see cref="Canvas"/>.</summary>
     public static SKRect ToCanvas(Rect rect) => new(rect.Left, -rect.Top, rect.Right, -rect.Bottom);
@@ -85,12 +90,16 @@ public sealed class Painter : IDisposable
 
     /// <summary>Draws a moving part of the graphic: rasterised as it is at rest, and then posed.</summary>
     /// <param name="pose">From the space of <paramref name="rect"/> to the graphic's.</param>
+    /// <param name="tint">Its colour is rasterised with the sprite, since multiplying each frame by it is dear: parts
+    /// take their colours from a few, and fade and brighten by their alpha.</param>
     public void DrawSprite(Sprite sprite, Rect rect, in Matrix3x2 pose, Colour tint)
     {
-        if (tint.A <= 0 || RasterOf(sprite, rect.Size) is not { } image) return;
+        var shade = tint.WithAlpha(1).ToSkia();
+        var subject = new RasterSubject(sprite, Shade: shade == SKColors.White ? default : shade);
+        if (tint.A <= 0 || RasterOf(subject, rect.Size, out _) is not { } image) return;
 
         Transform(pose);
-        Canvas.DrawImage(image, ToCanvas(rect), Smooth, ImagePaint(tint, softEdges: true));
+        Canvas.DrawImage(image, ToCanvas(rect), Smooth, ImagePaint(Colour.White.WithAlpha(tint.A), softEdges: true));
         Transform(Matrix3x2.Identity);
     }
 
@@ -121,9 +130,10 @@ public sealed class Painter : IDisposable
     internal void Begin(SKCanvas canvas, float pixelScale, bool rasteriseNow) =>
         (Canvas, screenScale, waitForArt) = (canvas, pixelScale, rasteriseNow);
 
-    internal void Paint(Graphic next, bool isChangingSize)
+    /// <param name="within">The part of the window being drawn.</param>
+    internal void Paint(Graphic next, bool isChangingSize, SKRectI within)
     {
-        (graphic, placement, isRescaling) = (next, next.LastPlacement, isChangingSize);
+        (graphic, placement, isRescaling, clip) = (next, next.LastPlacement, isChangingSize, within);
         Transform(Matrix3x2.Identity);
         Guard.Call(this, static self => self.graphic.Draw(self));
 

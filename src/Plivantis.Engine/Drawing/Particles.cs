@@ -85,6 +85,8 @@ public sealed class Particles(params Sprite[] sprites) : Graphic
                 * Matrix3x2.CreateRotation(particle.Spin * particle.Age)
                 * Matrix3x2.CreateTranslation(particle.Place);
             var size = particle.Sprite.Size * (Diameter.Max / particle.Sprite.Size.X);
+            if (!painter.Reaches(Rect.Around(particle.Place, new Vector2(size.Length())))) continue;
+
             var colour = (particle.Colour * Tint).Faded(Math.Min(1, 3 * (1 - t)));
             painter.DrawSprite(particle.Sprite, Rect.Around(Vector2.Zero, size), pose, colour);
         }

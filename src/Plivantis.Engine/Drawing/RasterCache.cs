@@ -2,8 +2,12 @@ using SkiaSharp;
 
 namespace Plivantis.Engine;
 
-/// <summary>A sprite, with the radius of its corners as a fraction of its width.</summary>
-readonly record struct RasterSubject(Sprite Sprite, float CornerRadius = 0);
+/// <summary>A sprite, with the radius of its corners as a fraction of its width, and the colour that multiplies it.</summary>
+/// <param name="Shade">Opaque, or else the default for none.</param>
+readonly record struct RasterSubject(Sprite Sprite, float CornerRadius = 0, SKColor Shade = default)
+{
+    public RasterSubject Unshaded => this with { Shade = default };
+}
 
 /// <summary>Sprites as pixels, in the sizes at which they are on screen.</summary>
 sealed class RasterCache(Node root) : IDisposable
@@ -47,8 +51,14 @@ sealed class RasterCache(Node root) : IDisposable
         return best?.Image;
     }
 
-    public SKImage MakeNow(RasterSubject subject, SKSizeI pixels) =>
-        Keep(subject, subject.Sprite.Rasterise(pixels, subject.CornerRadius));
+    public SKImage MakeNow(RasterSubject subject, SKSizeI pixels)
+    {
+        // A shaded raster is quickest made from the plain one, which another shade of the same part may have made.
+        if (subject.Shade != default && Nearest(subject.Unshaded, pixels) is { } plain && Fits(plain, pixels))
+            return Keep(subject, Sprite.Shaded(plain, subject.Shade));
+
+        return Keep(subject, subject.Sprite.Rasterise(pixels, subject.CornerRadius, subject.Shade));
+    }
 
     /// <summary>Rasterises off the main thread, one size of a sprite at a time, and then repaints the waiter.</summary>
     public void Request(RasterSubject subject, SKSizeI pixels, Graphic? waiter)
@@ -106,7 +116,7 @@ sealed class RasterCache(Node root) : IDisposable
     void Start(RasterSubject subject, SKSizeI pixels, Entry entry)
     {
         entry.IsUnderWay = true;
-        Background.Do(() => subject.Sprite.Rasterise(pixels, subject.CornerRadius), image =>
+        Background.Do(() => subject.Sprite.Rasterise(pixels, subject.CornerRadius, subject.Shade), image =>
         {
             entry.IsUnderWay = false;
             Keep(subject, image);

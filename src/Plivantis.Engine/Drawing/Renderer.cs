@@ -9,12 +9,13 @@ public sealed class Renderer : IDisposable
     readonly Run run;
     readonly RasterCache rasters;
     readonly Painter painter;
-    List<Item> items = [];
-    List<Item> lastItems = [];
+    readonly DamageArea damage = new();
+    readonly StillLayer still;
+    List<DrawItem> items = [];
+    List<DrawItem> lastItems = [];
     SKSizeI surface;
     SKRectI viewport = SKRectI.Create(Screen.Width, Screen.Height);
     Matrix3x2 toWindow = new(1, 0, 0, -1, 0, Screen.Height);
-    SKRectI damage;
     bool isAllDamaged = true;
 
     internal Renderer(Run run)
@@ -22,6 +23,7 @@ public sealed class Renderer : IDisposable
         this.run = run;
         rasters = new RasterCache(run.Stage.Root);
         painter = new Painter(rasters);
+        still = new StillLayer(PaintUnder);
     }
 
     /// <summary>The colour of the letterbox, and behind an empty scene.</summary>
@@ -38,7 +40,10 @@ public sealed class Renderer : IDisposable
     /// <summary>A point of the window, y down, as a point of the game's screen.</summary>
     public Vector2 ToScreen(float x, float y) => new Vector2(x - viewport.Left, viewport.Bottom - y) / PixelScale;
 
-    /// <summary>Brings the canvas up to date, and returns the part of it that was drawn: empty if none.</summary>
+    /// <summary>The rectangles that the last <see cref="Draw"/> drew, which may overlap.</summary>
+    public IReadOnlyList<SKRectI> DrawnAreas => damage.Areas;
+
+    /// <summary>Brings the canvas up to date, and returns the bounds of what was drawn: empty if none.</summary>
     /// <param name="keepsPixels">The canvas still holds the last frame, so that only the changes are drawn.</param>
     /// <param name="waitForArt">Rasterises all art now, instead of sharpening it over the next frames.</param>
     public SKRectI Draw(SKCanvas canvas, int width, int height, bool keepsPixels, bool waitForArt = false)
@@ -49,23 +54,29 @@ public sealed class Renderer : IDisposable
         run.Stage.LayOut();
         run.Stage.NeedsDraw = false;
         FindDamage();
-        if (isAllDamaged || (!keepsPixels && !damage.IsEmpty)) damage = SKRectI.Create(surface);
+        if (isAllDamaged || (!keepsPixels && !damage.IsEmpty)) damage.Fill(SKRectI.Create(surface));
         isAllDamaged = false;
-        if (damage.IsEmpty) return damage;
+        if (damage.IsEmpty) return SKRectI.Empty;
 
         painter.Begin(canvas, PixelScale, waitForArt);
-        Paint(canvas);
+        still.Review(CollectionsMarshal.AsSpan(items), Backdrop, canvas, surface);
+        for (int i = 0; i < damage.Areas.Count; i++) Paint(canvas, damage.Areas[i]);
         rasters.EndFrame();
-        return damage;
+        return damage.Bounds;
     }
 
     public void Dispose()
     {
         rasters.Dispose();
         painter.Dispose();
+        still.Dispose();
     }
 
-    internal void ReleaseRasters() => rasters.ReleaseLeftBehind();
+    internal void ReleaseRasters()
+    {
+        still.Drop();
+        rasters.ReleaseLeftBehind();
+    }
 
     internal void Prepare(RasterSubject subject, Vector2 screenSize) =>
         rasters.Request(subject, RasterCache.PixelsFor(screenSize * PixelScale), waiter: null);
@@ -78,12 +89,13 @@ public sealed class Renderer : IDisposable
         viewport = SKRectI.Create((width - across) / 2, (height - down) / 2, across, down);
         toWindow = new Matrix3x2(scale, 0, 0, -scale, viewport.Left, viewport.Bottom);
         rasters.FitBudgetTo(viewport.Size);
+        still.Drop();
         isAllDamaged = true;
     }
 
     void FindDamage()
     {
-        damage = SKRectI.Empty;
+        damage.Clear();
         (items, lastItems) = (lastItems, items);
         items.Clear();
         Collect(run.Stage.Root, default, toWindow, 1, viewport, 0);
@@ -93,7 +105,7 @@ public sealed class Renderer : IDisposable
         {
             if (gone.Graphic.IsShown) continue;
 
-            Damage(gone.Graphic.LastPlacement.Bounds);
+            damage.Add(gone.Graphic.LastPlacement.Bounds);
             gone.Graphic.LastPlacement = default;
         }
     }
@@ -120,58 +132,71 @@ public sealed class Renderer : IDisposable
 
     void Place(Graphic graphic, Placement now, int sortKey)
     {
-        if (now.Alpha > 0 && now.Matrix.GetDeterminant() != 0)
-        {
-            var reach = ToSkia(graphic.PaintBounds.Transformed(now.Matrix).Grown(2));
-            now = now with { Bounds = SKRectI.Intersect(now.Clip, SKRectI.Round(reach)) };
-        }
+        if (now.Alpha > 0 && now.Matrix.GetDeterminant() != 0) now = now with { Bounds = now.Cover(graphic.PaintBounds) };
 
         var before = graphic.LastPlacement;
         bool isRescaling = before != default
             && Vector2.DistanceSquared(before.Size * before.PixelScale, now.Size * now.PixelScale) > 1e-4f;
-        items.Add(new Item(graphic, ((long)sortKey << 32) + items.Count, isRescaling));
+        items.Add(new DrawItem(graphic, ((long)sortKey << 32) + items.Count, isRescaling, now != before));
         if (now == before) return;
 
-        Damage(before.Bounds);
-        Damage(now.Bounds);
+        graphic.Damage(damage, before, now);
         graphic.LastPlacement = now;
     }
 
-    void Damage(SKRectI area)
-    {
-        if (area is { Width: > 0, Height: > 0 }) damage = damage.IsEmpty ? area : SKRectI.Union(damage, area);
-    }
-
-    void Paint(SKCanvas canvas)
+    // Each area is drawn on its own, with a plain rectangle to clip to: drawing within one region is far dearer.
+    void Paint(SKCanvas canvas, SKRectI area)
     {
         int first = items.Count - 1;
-        while (first >= 0 && !CoversDamage(items[first].Graphic)) first--;
-        if (first < 0)
+        while (first >= still.Count && !Covers(items[first].Graphic, area)) first--;
+        if (first < still.Count && still.Count > 0)
+        {
+            still.CopyTo(canvas, area);
+            painter.Canvas = canvas;
+        }
+        else if (first < 0)
         {
             canvas.Save();
-            canvas.ClipRect(damage);
+            canvas.ClipRect(area);
             canvas.Clear(Backdrop.ToSkia());
             canvas.Restore();
         }
 
-        for (int i = Math.Max(first, 0); i < items.Count; i++)
-        {
-            var (graphic, _, isRescaling) = items[i];
-            if (!graphic.LastPlacement.Bounds.IntersectsWith(damage)) continue;
+        PaintItems(canvas, area, Math.Max(first, still.Count), items.Count);
+    }
 
+    /// <summary>Paints a number of the graphics at the bottom in an area, as if nothing lay above them.</summary>
+    void PaintUnder(SKCanvas canvas, SKRectI area, int count)
+    {
+        painter.Canvas = canvas;
+        int first = count - 1;
+        while (first >= 0 && !Covers(items[first].Graphic, area)) first--;
+        PaintItems(canvas, area, Math.Max(first, 0), count);
+    }
+
+    void PaintItems(SKCanvas canvas, SKRectI area, int from, int to)
+    {
+        for (int i = from; i < to; i++)
+        {
+            var (graphic, _, isRescaling, _) = items[i];
+            if (!graphic.LastPlacement.Bounds.IntersectsWith(area)) continue;
+
+            var within = SKRectI.Intersect(area, graphic.LastPlacement.Clip);
             int saved = canvas.Save();
-            canvas.ClipRect(SKRectI.Intersect(damage, graphic.LastPlacement.Clip));
-            painter.Paint(graphic, isRescaling);
+            canvas.ClipRect(within);
+            painter.Paint(graphic, isRescaling, within);
             canvas.RestoreToCount(saved);
         }
     }
 
-    bool CoversDamage(Graphic graphic) =>
+    static bool Covers(Graphic graphic, SKRectI area) =>
         graphic is { IsOpaque: true, LastPlacement: { Alpha: >= 1, IsUpright: true } placed }
-        && placed.Clip.Contains(damage)
-        && SKRectI.Round(ToSkia(graphic.Rect.Transformed(placed.Matrix))).Contains(damage);
+        && placed.Clip.Contains(area)
+        && SKRectI.Round(ToSkia(graphic.Rect.Transformed(placed.Matrix))).Contains(area);
 
-    static SKRect ToSkia(Rect window) => new(window.Min.X, window.Min.Y, window.Max.X, window.Max.Y);
+    internal static SKRect ToSkia(Rect window) => new(window.Min.X, window.Min.Y, window.Max.X, window.Max.Y);
 
-    readonly record struct Item(Graphic Graphic, long Depth, bool IsRescaling);
 }
+
+/// <summary>A graphic in the order of drawing, and how it has changed since the last drawn frame.</summary>
+readonly record struct DrawItem(Graphic Graphic, long Depth, bool IsRescaling, bool HasChanged);

@@ -68,10 +68,10 @@ public sealed partial class Rig : Graphic
             ref var slot = ref slots[i];
             if (!slot.IsVisible) continue;
 
-            // The fit goes into the rectangle, not the pose, so that the drawing is rasterised at its real size.
-            var rect = new Rect(slot.Rect.Min * fit, slot.Rect.Max * fit);
-            var matrix = slot.Matrix with { Translation = centre + slot.Matrix.Translation * fit };
-            painter.DrawSprite(slot.Art!, rect, matrix, (data.Parts[i].Tint * slot.Tint * Tint).Faded(slot.Alpha));
+            var (rect, pose) = slot.Posed(fit, centre);
+            if (!painter.Reaches(rect.Transformed(pose))) continue;
+
+            painter.DrawSprite(slot.Art!, rect, pose, (data.Parts[i].Tint * slot.Tint * Tint).Faded(slot.Alpha));
         }
     }
 
@@ -99,11 +99,17 @@ public sealed partial class Rig : Graphic
 
         reach = union ?? default;
         Repaint();
+        poses++;
     }
 
     /// <summary>How one part of this rig looks now.</summary>
     record struct Slot(Sprite? Art, Colour Tint, Rect Rect, Matrix3x2 Matrix, float Alpha)
     {
         public readonly bool IsVisible => Art is not null && Alpha > 0 && Matrix.GetDeterminant() != 0;
+
+        /// <summary>The part's rectangle and pose in the rig's space, for a rig fitted by a scale about a centre.</summary>
+        public readonly (Rect Rect, Matrix3x2 Pose) Posed(float fit, Vector2 centre) =>
+            // The fit goes into the rectangle, not the pose, so that the drawing is rasterised at its real size.
+            (new Rect(Rect.Min * fit, Rect.Max * fit), Matrix with { Translation = centre + Matrix.Translation * fit });
     }
 }
