@@ -34,8 +34,12 @@ public sealed class Renderer : IDisposable
     /// <summary>Pixels of the window for each pixel of the screen.</summary>
     public float PixelScale => toWindow.M11;
 
-    /// <summary>Says that the canvas has lost its pixels, so that the next frame is drawn whole.</summary>
-    public void Invalidate() => isAllDamaged = true;
+    /// <summary>Says that the canvas has lost its pixels, so that the next frame is drawn whole, and afresh.</summary>
+    public void Invalidate()
+    {
+        isAllDamaged = true;
+        still.Drop();
+    }
 
     /// <summary>A point of the window, y down, as a point of the game's screen.</summary>
     public Vector2 ToScreen(float x, float y) => new Vector2(x - viewport.Left, viewport.Bottom - y) / PixelScale;

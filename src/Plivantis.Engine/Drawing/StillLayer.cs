@@ -24,6 +24,7 @@ sealed class StillLayer : IDisposable
 
     /// <summary>Where the layer already holds the pixels of the graphics that it keeps.</summary>
     readonly SKRegion ready = new();
+    readonly SKRegion missing = new();
 
     readonly PaintBottom paint;
     SKSurface? surface;
@@ -57,13 +58,17 @@ sealed class StillLayer : IDisposable
     {
         if (!ready.Contains(area))
         {
+            // Only what the layer lacks, which for a thing moving on is a strip along its way.
+            missing.SetRect(area);
+            missing.Op(ready, SKRegionOperation.Difference);
+            var lacking = missing.Bounds;
             var layer = surface!.Canvas;
             layer.Save();
-            layer.ClipRect(area);
+            layer.ClipRect(lacking);
             layer.Clear(backdrop.ToSkia());
-            paint(layer, area, kept.Count);
+            paint(layer, lacking, kept.Count);
             layer.Restore();
-            ready.Op(area, SKRegionOperation.Union);
+            ready.Op(lacking, SKRegionOperation.Union);
         }
 
         canvas.Save();
@@ -85,6 +90,7 @@ sealed class StillLayer : IDisposable
     {
         Drop();
         ready.Dispose();
+        missing.Dispose();
     }
 
     void Start(ReadOnlySpan<DrawItem> items, Colour backdropNow, SKCanvas like, SKSizeI size)

@@ -80,10 +80,52 @@ public sealed class RedrawTests : IDisposable
         Assert.All(Pixels().Distinct(), pixel => Assert.Equal(SKColors.Lime, pixel));
     }
 
+    [Fact]
+    public void ChangesFarApartAreDrawnApart()
+    {
+        cover.Colour = Colour.White;
+        label.Text = "Plivantis!";
+        Draw();
+
+        SKRectI[] areas = [.. game.Run.Renderer.DrawnAreas];
+        Draw(); // the new text, sharp
+        Assert.True(areas.Length >= 2, $"{areas.Length} area");
+        Assert.True(areas.Sum(AreaOf) < AreaOf(areas.Aggregate(SKRectI.Union)) * 3 / 4);
+        AssertLikeAWholeFrame("apart");
+    }
+
+    [Fact]
+    public void AMovingThingOverARestingSceneLooksAsIfTheSceneWereDrawnWhole()
+    {
+        for (int i = 0; i < 6; i++) frame.Add(new Panel(Colour.Green, 20).Sized(80).At(-300 + 110 * i, -420));
+        var mover = game.Add(new Panel(Colour.Black.WithAlpha(0.5f), 10).Sized(300));
+        for (int step = 0; step < 24; step++)
+        {
+            mover.Position = new Vector2(-450 + 40 * step, 50);
+
+            // What the scene has kept of the cover goes stale, also where the mover has already been.
+            if (step == 16) cover.Colour = Colour.White;
+            Draw();
+        }
+
+        AssertLikeAWholeFrame("resting");
+    }
+
     public void Dispose()
     {
         game.Dispose();
         window.Dispose();
+    }
+
+    static long AreaOf(SKRectI area) => (long)area.Width * area.Height;
+
+    void AssertLikeAWholeFrame(string name)
+    {
+        var partial = Pixels();
+        game.Run.Renderer.Invalidate();
+        Draw();
+        int wrong = Pixels().Zip(partial).Count(pair => pair.First != pair.Second);
+        Assert.True(wrong <= SeamPixels, $"{name}: {wrong} pixels differ");
     }
 
     SKRectI Draw()
