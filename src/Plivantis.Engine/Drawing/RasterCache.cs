@@ -53,11 +53,11 @@ sealed class RasterCache(Node root) : IDisposable
 
     public SKImage MakeNow(RasterSubject subject, SKSizeI pixels)
     {
-        // A shaded raster is quickest made from the plain one, which another shade of the same part may have made.
-        if (subject.Shade != default && Nearest(subject.Unshaded, pixels) is { } plain && Fits(plain, pixels))
-            return Keep(subject, Sprite.Shaded(plain, subject.Shade));
+        if (subject.Shade == default) return Keep(subject, subject.Sprite.Rasterise(pixels, subject.CornerRadius));
 
-        return Keep(subject, subject.Sprite.Rasterise(pixels, subject.CornerRadius, subject.Shade));
+        // A shaded raster is quickest made from the plain one, which serves every other shade of the part as well.
+        var plain = Nearest(subject.Unshaded, pixels) is { } near && Fits(near, pixels) ? near : MakeNow(subject.Unshaded, pixels);
+        return Keep(subject, Sprite.Shaded(plain, subject.Shade));
     }
 
     /// <summary>Rasterises off the main thread, one size of a sprite at a time, and then repaints the waiter.</summary>
