@@ -8,18 +8,22 @@ namespace Plivantis.Engine;
 /// </summary>
 public sealed class Sprite
 {
-    readonly Lazy<SKPicture> picture;
+    readonly Func<SKPicture>? make;
+    SKPicture? picture;
 
-    Sprite(Vector2 size, Lazy<SKPicture> picture, bool isDeferred) =>
-        (Size, this.picture, IsDeferred) = (size, picture, isDeferred);
+    Sprite(Vector2 size, SKPicture? picture, Func<SKPicture>? make) =>
+        (Size, this.picture, this.make) = (size, picture, make);
 
     public Vector2 Size { get; }
 
     /// <summary>The drawing, from (0, 0) at its top left to <see cref="Size"/>.</summary>
-    public SKPicture Picture => picture.Value;
+    public SKPicture Picture => Volatile.Read(ref picture) ?? Made();
 
-    /// <summary>Too slow to draw within a frame: it appears a moment after it is first shown.</summary>
-    public bool IsDeferred { get; }
+    /// <summary>
+    /// Too slow to draw within a frame: it appears a moment after it is first shown. Its drawing is let go once it
+    /// has been rasterised, and made again for another size, as such a drawing holds all the art it was made of.
+    /// </summary>
+    public bool IsDeferred => make is not null;
 
     /// <summary>The SVG at a path of the run's content, such as <c>ui/home</c>.</summary>
     public static Sprite Load(string path) => ContentFolder.Current.Sprite(path);
@@ -29,16 +33,14 @@ public sealed class Sprite
     {
         using var recorder = new SKPictureRecorder();
         paint(recorder.BeginRecording(SKRect.Create(size.X, size.Y)));
-        return new Sprite(size, new Lazy<SKPicture>(recorder.EndRecording()), isDeferred: false);
+        return new Sprite(size, recorder.EndRecording(), make: null);
     }
 
     /// <summary>A sprite that is made and rasterised off the main thread when it is first needed.</summary>
     public static Sprite Deferred(Vector2 size, Func<Sprite> make) => new(
         size,
-        new Lazy<SKPicture>(
-            () => Paint(size, canvas => make().DrawInto(canvas, SKRect.Create(size.X, size.Y))).Picture,
-            LazyThreadSafetyMode.PublicationOnly),
-        isDeferred: true);
+        picture: null,
+        () => Paint(size, canvas => make().DrawInto(canvas, SKRect.Create(size.X, size.Y))).Picture);
 
     public static Sprite FromPixels(Texture texture) => Paint(new Vector2(texture.Width, texture.Height), canvas =>
     {
@@ -72,6 +74,9 @@ public sealed class Sprite
         }
 
         surface.Canvas.RestoreToCount(1);
+
+        // Another raster being made from a deferred drawing keeps it until that is done.
+        if (IsDeferred) Volatile.Write(ref picture, null);
         return surface.Snapshot();
     }
 
@@ -90,5 +95,12 @@ public sealed class Sprite
 
         using var filter = SKColorFilter.CreateBlendMode(shade, SKBlendMode.Modulate);
         return new SKPaint { ColorFilter = filter };
+    }
+
+    // Two threads may make it at once; the first to finish is kept.
+    SKPicture Made()
+    {
+        var made = make!();
+        return Interlocked.CompareExchange(ref picture, made, null) ?? made;
     }
 }
