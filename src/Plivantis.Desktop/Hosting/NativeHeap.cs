@@ -9,13 +9,6 @@ namespace Plivantis.Desktop;
 static unsafe class NativeHeap
 {
     const int ArenaLimitOption = -8;
-    const int MappingThresholdOption = -3;
-
-    /// <summary>
-    /// Blocks from this size on, such as rasters, get mappings of their own, which go back to the system when freed.
-    /// Fixed, as the allocator would otherwise raise it to the size of every such block freed, and keep them all.
-    /// </summary>
-    const int MappingThreshold = 128 << 10;
 
     /// <summary>Heaps enough for the few threads that draw at once; more only scatter the free space.</summary>
     const int Arenas = 2;
@@ -26,10 +19,7 @@ static unsafe class NativeHeap
     /// <summary>Call before other threads start to draw.</summary>
     public static void KeepFewArenas()
     {
-        if (limit is null) return;
-
-        limit(ArenaLimitOption, Arenas);
-        limit(MappingThresholdOption, MappingThreshold);
+        if (limit is not null) limit(ArenaLimitOption, Arenas);
     }
 
     /// <summary>Collects what the last scene left, and gives the space that it held back to the system.</summary>
