@@ -58,13 +58,10 @@ public sealed class Sprite
         canvas.Restore();
     }
 
-    /// <param name="shade">Multiplies the colours, unless it is the default.</param>
-    internal SKImage Rasterise(SKSizeI pixels, float cornerRadius = 0, SKColor shade = default)
+    internal SKImage Rasterise(SKSizeI pixels, float cornerRadius = 0)
     {
         using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
-        using var shading = ShadingPaint(shade);
         var whole = SKRect.Create(pixels);
-        if (shading is not null) surface.Canvas.SaveLayer(shading);
         DrawInto(surface.Canvas, whole);
         if (cornerRadius > 0)
         {
@@ -72,8 +69,6 @@ public sealed class Sprite
             surface.Canvas.ClipRoundRect(outline, SKClipOperation.Difference, antialias: true);
             surface.Canvas.Clear();
         }
-
-        surface.Canvas.RestoreToCount(1);
 
         // Another raster being made from a deferred drawing keeps it until that is done.
         if (IsDeferred) Volatile.Write(ref picture, null);
@@ -84,17 +79,10 @@ public sealed class Sprite
     internal static SKImage Shaded(SKImage image, SKColor shade)
     {
         using var surface = SKSurface.Create(new SKImageInfo(image.Width, image.Height));
-        using var shading = ShadingPaint(shade);
+        using var filter = SKColorFilter.CreateBlendMode(shade, SKBlendMode.Modulate);
+        using var shading = new SKPaint { ColorFilter = filter };
         surface.Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, shading);
         return surface.Snapshot();
-    }
-
-    static SKPaint? ShadingPaint(SKColor shade)
-    {
-        if (shade == default) return null;
-
-        using var filter = SKColorFilter.CreateBlendMode(shade, SKBlendMode.Modulate);
-        return new SKPaint { ColorFilter = filter };
     }
 
     // Two threads may make it at once; the first to finish is kept.

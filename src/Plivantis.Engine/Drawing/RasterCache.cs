@@ -116,13 +116,22 @@ sealed class RasterCache(Node root) : IDisposable
     void Start(RasterSubject subject, SKSizeI pixels, Entry entry)
     {
         entry.IsUnderWay = true;
-        Background.Do(() => subject.Sprite.Rasterise(pixels, subject.CornerRadius, subject.Shade), image =>
+        Background.Do(() => Rasterise(subject, pixels), image =>
         {
             entry.IsUnderWay = false;
             Keep(subject, image);
             foreach (var waiter in entry.Waiters) waiter.Repaint();
             entry.Waiters.Clear();
         });
+    }
+
+    // Shaded the same way as a raster made at once, though from a plain raster of its own.
+    static SKImage Rasterise(RasterSubject subject, SKSizeI pixels)
+    {
+        var plain = subject.Sprite.Rasterise(pixels, subject.CornerRadius);
+        if (subject.Shade == default) return plain;
+
+        using (plain) return Sprite.Shaded(plain, subject.Shade);
     }
 
     SKImage Keep(RasterSubject subject, SKImage image)
