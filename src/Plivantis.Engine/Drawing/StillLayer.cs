@@ -28,6 +28,9 @@ sealed class StillLayer : IDisposable
 
     readonly PaintBottom paint;
     SKSurface? surface;
+
+    /// <summary>The layer's pixels as a picture to copy from, shared with it until the layer is painted again.</summary>
+    SKImage? picture;
     Colour backdrop;
     int candidate;
     int quietFor;
@@ -62,6 +65,10 @@ sealed class StillLayer : IDisposable
             missing.SetRect(area);
             missing.Op(ready, SKRegionOperation.Difference);
             var lacking = missing.Bounds;
+
+            // Let go of the picture first: painting under a picture still held would copy the whole layer.
+            picture?.Dispose();
+            picture = null;
             var layer = surface!.Canvas;
             layer.Save();
             layer.ClipRect(lacking);
@@ -74,12 +81,17 @@ sealed class StillLayer : IDisposable
         canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(area);
-        canvas.DrawSurface(surface, 0, 0, Copy);
+
+        // Drawing the surface itself would copy all its pixels into a new picture each time.
+        picture ??= surface!.Snapshot();
+        canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default, Copy);
         canvas.Restore();
     }
 
     public void Drop()
     {
+        picture?.Dispose();
+        picture = null;
         surface?.Dispose();
         surface = null;
         kept.Clear();
