@@ -17,6 +17,7 @@ public sealed class Painter : IDisposable
     readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     readonly SKPaint imagePaint = new();
     readonly Dictionary<SKColor, SKColorFilter> tintFilters = [];
+    readonly TintedCopies tinted = new();
     Graphic graphic = null!;
     Placement placement;
     SKRectI clip;
@@ -74,6 +75,10 @@ public sealed class Painter : IDisposable
         var subject = new RasterSubject(sprite, cornerRadius / rect.Width);
         if (tint.A <= 0 || RasterOf(subject, rect.Size, out bool fits) is not { } image) return;
 
+        if (tint.WithAlpha(1) != Colour.White && Canvas.Context is null
+            && tinted.Of(image, tint.WithAlpha(1).ToSkia()) is { } copy)
+            (image, tint) = (copy, Colour.White.WithAlpha(tint.A));
+
         if (!fits || !placement.IsUpright || graphic.SubPixel)
         {
             Canvas.DrawImage(image, ToCanvas(rect), Smooth, ImagePaint(tint, softEdges: !placement.IsUpright));
@@ -124,11 +129,14 @@ public sealed class Painter : IDisposable
     {
         shapePaint.Dispose();
         imagePaint.Dispose();
+        tinted.Dispose();
         ForgetTints();
     }
 
     internal void Begin(SKCanvas canvas, float pixelScale, bool rasteriseNow) =>
         (Canvas, screenScale, waitForArt) = (canvas, pixelScale, rasteriseNow);
+
+    internal void EndFrame() => tinted.EndFrame();
 
     /// <param name="within">The part of the window being drawn.</param>
     internal void Paint(Graphic next, bool isChangingSize, SKRectI within)

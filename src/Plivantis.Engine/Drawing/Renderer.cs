@@ -66,6 +66,7 @@ public sealed class Renderer : IDisposable
         still.Review(CollectionsMarshal.AsSpan(items), Backdrop, canvas, surface);
         for (int i = 0; i < damage.Areas.Count; i++) Paint(canvas, damage.Areas[i]);
         rasters.EndFrame();
+        painter.EndFrame();
         return damage.Bounds;
     }
 
