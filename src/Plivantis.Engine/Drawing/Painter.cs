@@ -18,6 +18,7 @@ public sealed class Painter : IDisposable
     readonly SKPaint imagePaint = new();
     readonly Dictionary<SKColor, SKColorFilter> tintFilters = [];
     readonly TintedCopies tinted = new();
+    readonly ClearRim clearRim = new();
     Graphic graphic = null!;
     Placement placement;
     SKRectI clip;
@@ -104,7 +105,7 @@ public sealed class Painter : IDisposable
         if (tint.A <= 0 || RasterOf(subject, rect.Size, out _) is not { } image) return;
 
         Transform(pose);
-        Canvas.DrawImage(image, ToCanvas(rect), Smooth, ImagePaint(Colour.White.WithAlpha(tint.A), softEdges: true));
+        Canvas.DrawImage(image, ToCanvas(rect), Smooth, ImagePaint(Colour.White.WithAlpha(tint.A), softEdges: !clearRim.Of(image)));
         Transform(Matrix3x2.Identity);
     }
 
@@ -130,6 +131,7 @@ public sealed class Painter : IDisposable
         shapePaint.Dispose();
         imagePaint.Dispose();
         tinted.Dispose();
+        clearRim.Dispose();
         ForgetTints();
     }
 
