@@ -82,7 +82,7 @@ public sealed class Painter : IDisposable
 
         if (!fits || !placement.IsUpright || graphic.SubPixel)
         {
-            Canvas.DrawImage(image, ToCanvas(rect), Smooth, ImagePaint(tint, softEdges: !placement.IsUpright));
+            Canvas.DrawImage(image, ToCanvas(rect), Smooth, ImagePaint(tint, softEdges: !placement.IsUpright && !clearRim.Of(image)));
             return;
         }
 
