@@ -58,10 +58,11 @@ public sealed class Sprite
         canvas.Restore();
     }
 
-    internal SKImage Rasterise(SKSizeI pixels, float cornerRadius = 0)
+    /// <param name="rim">See-through pixels to leave around the drawing on every side.</param>
+    internal SKImage Rasterise(SKSizeI pixels, float cornerRadius = 0, int rim = 0)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
-        var whole = SKRect.Create(pixels);
+        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width + 2 * rim, pixels.Height + 2 * rim));
+        var whole = SKRect.Create(rim, rim, pixels.Width, pixels.Height);
         DrawInto(surface.Canvas, whole);
         if (cornerRadius > 0)
         {

@@ -10,6 +10,9 @@ public sealed class Painter : IDisposable
     /// <summary>How far a growing sprite is stretched before a larger raster is ordered.</summary>
     const float MaxStretch = 1.3f;
 
+    /// <summary>See-through pixels around the raster of a moving part, which spare it the smoothing of turned edges.</summary>
+    const int MovingRim = 2;
+
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
@@ -18,7 +21,6 @@ public sealed class Painter : IDisposable
     readonly SKPaint imagePaint = new();
     readonly Dictionary<SKColor, SKColorFilter> tintFilters = [];
     readonly TintedCopies tinted = new();
-    readonly ClearRim clearRim = new();
     Graphic graphic = null!;
     Placement placement;
     SKRectI clip;
@@ -74,15 +76,18 @@ public sealed class Painter : IDisposable
     public void DrawSprite(Sprite sprite, Rect rect, Colour tint, float cornerRadius = 0)
     {
         var subject = new RasterSubject(sprite, cornerRadius / rect.Width);
-        if (tint.A <= 0 || RasterOf(subject, rect.Size, out bool fits) is not { } image) return;
+        if (tint.A <= 0 || RasterOf(subject, rect.Size, out bool fits) is not { } raster) return;
 
+        var image = raster.Image;
         if (tint.WithAlpha(1) != Colour.White && Canvas.Context is null
             && tinted.Of(image, tint.WithAlpha(1).ToSkia()) is { } copy)
             (image, tint) = (copy, Colour.White.WithAlpha(tint.A));
 
         if (!fits || !placement.IsUpright || graphic.SubPixel)
         {
-            Canvas.DrawImage(image, ToCanvas(rect), Smooth, ImagePaint(tint, softEdges: !placement.IsUpright && !clearRim.Of(image)));
+            // A tinted copy has the same see-through pixels as its raster.
+            bool softEdges = !placement.IsUpright && raster.NeedsSmoothEdges(rect, placement.Matrix);
+            Canvas.DrawImage(image, ToCanvas(rect), Smooth, ImagePaint(tint, softEdges));
             return;
         }
 
@@ -101,11 +106,12 @@ public sealed class Painter : IDisposable
     public void DrawSprite(Sprite sprite, Rect rect, in Matrix3x2 pose, Colour tint)
     {
         var shade = tint.WithAlpha(1).ToSkia();
-        var subject = new RasterSubject(sprite, Shade: shade == SKColors.White ? default : shade);
-        if (tint.A <= 0 || RasterOf(subject, rect.Size, out _) is not { } image) return;
+        var subject = new RasterSubject(sprite, Shade: shade == SKColors.White ? default : shade, Rim: MovingRim);
+        if (tint.A <= 0 || RasterOf(subject, rect.Size, out _) is not { } raster) return;
 
         Transform(pose);
-        Canvas.DrawImage(image, ToCanvas(rect), Smooth, ImagePaint(Colour.White.WithAlpha(tint.A), softEdges: !clearRim.Of(image)));
+        var paint = ImagePaint(Colour.White.WithAlpha(tint.A), raster.NeedsSmoothEdges(rect, pose * placement.Matrix));
+        Canvas.DrawImage(raster.Image, ToCanvas(raster.Around(rect)), Smooth, paint);
         Transform(Matrix3x2.Identity);
     }
 
@@ -124,14 +130,13 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>A sprite's pixels for a size in the graphic's space; null while they are still being made.</summary>
-    public SKImage? RasterOf(Sprite sprite, Vector2 size) => RasterOf(new RasterSubject(sprite), size, out _);
+    public SKImage? RasterOf(Sprite sprite, Vector2 size) => RasterOf(new RasterSubject(sprite), size, out _)?.Image;
 
     public void Dispose()
     {
         shapePaint.Dispose();
         imagePaint.Dispose();
         tinted.Dispose();
-        clearRim.Dispose();
         ForgetTints();
     }
 
@@ -151,25 +156,26 @@ public sealed class Painter : IDisposable
         if (isRescaling) graphic.Repaint();
     }
 
-    SKImage? RasterOf(RasterSubject subject, Vector2 size, out bool fits)
+    Raster? RasterOf(RasterSubject subject, Vector2 size, out bool fits)
     {
         var onWindow = size * placement.PixelScale;
         var pixels = RasterCache.PixelsFor(onWindow);
-        var image = rasters.Nearest(subject, pixels);
-        if (image is null || !RasterCache.Fits(image, pixels))
+        var raster = rasters.Nearest(subject, pixels);
+        if (raster is null || !RasterCache.Fits(raster, pixels))
         {
             // Something that grows out of nothing is heading for its full size.
             var wanted = isRescaling ? RasterCache.PixelsFor(Vector2.Max(onWindow, size * screenScale)) : pixels;
-            if (waitForArt) image = rasters.MakeNow(subject, pixels);
-            else if (image is null && !subject.Sprite.IsDeferred) image = rasters.MakeNow(subject, wanted);
-            else if (image is null || !isRescaling || pixels.Width > image.Width * MaxStretch)
+            if (waitForArt) raster = rasters.MakeNow(subject, pixels);
+            else if (raster is null && !subject.Sprite.IsDeferred) raster = rasters.MakeNow(subject, wanted);
+            else if (raster is null || !isRescaling || pixels.Width > raster.Size.Width * MaxStretch)
                 rasters.Request(subject, wanted, graphic);
         }
 
-        fits = image is not null && !isRescaling && Math.Abs(image.Width - onWindow.X) <= 1.5f
-            && Math.Abs(image.Height - onWindow.Y) <= 1.5f;
-        return image;
+        fits = raster is not null && !isRescaling && Math.Abs(raster.Size.Width - onWindow.X) <= 1.5f
+            && Math.Abs(raster.Size.Height - onWindow.Y) <= 1.5f;
+        return raster;
     }
+
 
     void Transform(in Matrix3x2 pose)
     {

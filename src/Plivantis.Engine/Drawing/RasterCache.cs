@@ -4,7 +4,8 @@ namespace Plivantis.Engine;
 
 /// <summary>A sprite, with the radius of its corners as a fraction of its width, and the colour that multiplies it.</summary>
 /// <param name="Shade">Opaque, or else the default for none.</param>
-readonly record struct RasterSubject(Sprite Sprite, float CornerRadius = 0, SKColor Shade = default)
+/// <param name="Rim">See-through pixels around the sprite's own, on every side.</param>
+readonly record struct RasterSubject(Sprite Sprite, float CornerRadius = 0, SKColor Shade = default, int Rim = 0)
 {
     public RasterSubject Unshaded => this with { Shade = default };
 }
@@ -31,33 +32,35 @@ sealed class RasterCache(Node root) : IDisposable
         return new SKSizeI(Math.Max(1, (int)MathF.Round(size.X)), Math.Max(1, (int)MathF.Round(size.Y)));
     }
 
-    public static bool Fits(SKImage image, SKSizeI pixels) =>
-        Math.Abs(image.Width - pixels.Width) <= 1 && Math.Abs(image.Height - pixels.Height) <= 1;
+    public static bool Fits(Raster raster, SKSizeI pixels) =>
+        Math.Abs(raster.Size.Width - pixels.Width) <= 1 && Math.Abs(raster.Size.Height - pixels.Height) <= 1;
 
     public void FitBudgetTo(SKSizeI screen) => budget = 4L * screen.Width * screen.Height * ScreensOfBudget;
 
     /// <summary>The raster that fits, or else the best stand-in for it; null when the sprite has none yet.</summary>
-    public SKImage? Nearest(RasterSubject subject, SKSizeI pixels)
+    public Raster? Nearest(RasterSubject subject, SKSizeI pixels)
     {
         if (!entries.TryGetValue(subject, out var entry)) return null;
 
         Raster? best = null;
         foreach (var raster in entry.Rasters)
         {
-            if (best is null || Misfit(raster.Image, pixels) < Misfit(best.Image, pixels)) best = raster;
+            if (best is null || Misfit(raster, pixels) < Misfit(best, pixels)) best = raster;
         }
 
         best?.UsedInFrame = frame;
-        return best?.Image;
+        return best;
     }
 
-    public SKImage MakeNow(RasterSubject subject, SKSizeI pixels)
+    public Raster MakeNow(RasterSubject subject, SKSizeI pixels)
     {
-        if (subject.Shade == default) return Keep(subject, subject.Sprite.Rasterise(pixels, subject.CornerRadius));
+        if (subject.Shade == default) return Keep(subject, subject.Sprite.Rasterise(pixels, subject.CornerRadius, subject.Rim));
 
         // A shaded raster is quickest made from the plain one, which serves every other shade of the part as well.
-        var plain = Nearest(subject.Unshaded, pixels) is { } near && Fits(near, pixels) ? near : MakeNow(subject.Unshaded, pixels);
-        return Keep(subject, Sprite.Shaded(plain, subject.Shade));
+        var plain = Nearest(subject.Unshaded, pixels) is { } near && Fits(near, pixels)
+            ? near
+            : MakeNow(subject.Unshaded, pixels);
+        return Keep(subject, Sprite.Shaded(plain.Image, subject.Shade));
     }
 
     /// <summary>Rasterises off the main thread, one size of a sprite at a time, and then repaints the waiter.</summary>
@@ -128,35 +131,29 @@ sealed class RasterCache(Node root) : IDisposable
     // Shaded the same way as a raster made at once, though from a plain raster of its own.
     static SKImage Rasterise(RasterSubject subject, SKSizeI pixels)
     {
-        var plain = subject.Sprite.Rasterise(pixels, subject.CornerRadius);
+        var plain = subject.Sprite.Rasterise(pixels, subject.CornerRadius, subject.Rim);
         if (subject.Shade == default) return plain;
 
         using (plain) return Sprite.Shaded(plain, subject.Shade);
     }
 
-    SKImage Keep(RasterSubject subject, SKImage image)
+    Raster Keep(RasterSubject subject, SKImage image)
     {
-        EntryOf(subject).Rasters.Add(new Raster(image) { UsedInFrame = frame });
+        var raster = new Raster(image, subject.Rim) { UsedInFrame = frame };
+        EntryOf(subject).Rasters.Add(raster);
         bytes += image.Info.BytesSize64;
         hasGrown = true;
-        return image;
+        return raster;
     }
 
     Entry EntryOf(RasterSubject subject) =>
         entries.TryGetValue(subject, out var entry) ? entry : entries[subject] = new Entry();
 
     // Shrinking a raster looks far better than stretching one.
-    static float Misfit(SKImage image, SKSizeI pixels)
+    static float Misfit(Raster raster, SKSizeI pixels)
     {
-        float ratio = (float)(image.Width + image.Height) / (pixels.Width + pixels.Height);
-        return Fits(image, pixels) ? -1 : ratio >= 1 ? ratio - 1 : 3 * (1 / ratio - 1);
-    }
-
-    sealed class Raster(SKImage image)
-    {
-        public SKImage Image => image;
-
-        public long UsedInFrame { get; set; }
+        float ratio = (float)(raster.Size.Width + raster.Size.Height) / (pixels.Width + pixels.Height);
+        return Fits(raster, pixels) ? -1 : ratio >= 1 ? ratio - 1 : 3 * (1 / ratio - 1);
     }
 
     sealed class Entry

@@ -112,6 +112,32 @@ public sealed class RigTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(30)]
+    [InlineData(-75)]
+    public void ATurnedPartLandsWhereItsShapeDoesWithSmoothEdges(float turn)
+    {
+        string turned = FormattableString.Invariant($$"""
+            "animations": { "turned": { "seconds": 1, "keys": { "tip.turn": "0: {{turn}}, 1: {{turn}}" } },
+            """);
+        using var game = new HeadlessRun(content: Content(Slider.Replace("\"animations\": {", turned)));
+        game.Add(new Rig("slider")).Play("turned");
+        game.Seconds(0.5);
+
+        // The tip is a white square 40 wide, 100 above the middle: 20 pixels wide on a screenshot of half the size.
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width / 2, Screen.Height / 2));
+        surface.Canvas.Clear(SKColors.Black);
+        surface.Canvas.Translate(Screen.Width / 4, (Screen.Height / 2 - 100) / 2);
+        surface.Canvas.RotateDegrees(turn);
+        surface.Canvas.DrawRect(-10, -10, 20, 20, new SKPaint { Color = SKColors.White, IsAntialias = true });
+        using var expected = surface.Snapshot();
+
+        var drawn = game.Screenshot().Pixels;
+        int worst = Texture.Of(expected).Pixels.Zip(drawn).Max(pair => Math.Abs(pair.First.Red - pair.Second.Red));
+        Assert.True(worst <= 64, $"a pixel is off by {worst}");
+    }
+
+    [Theory]
     [InlineData("star-burst", "appear", 0.9)]
     [InlineData("wrong", "appear", 0.7)]
     [InlineData("fireworks", "firework", 2)]
