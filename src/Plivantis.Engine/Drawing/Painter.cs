@@ -176,7 +176,6 @@ public sealed class Painter : IDisposable
         return raster;
     }
 
-
     void Transform(in Matrix3x2 pose)
     {
         var m = FlipY * pose * placement.Matrix;
