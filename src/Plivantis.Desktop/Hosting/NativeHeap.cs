@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Plivantis.Desktop;
 
@@ -23,11 +24,16 @@ static unsafe class NativeHeap
     }
 
     /// <summary>Collects what the last scene left, and gives the space that it held back to the system.</summary>
-    /// <remarks>Off the frame loop, which the collection still stops briefly, in a frame that is long anyway.</remarks>
+    /// <remarks>
+    /// Off the frame loop, which the collection still stops briefly, in a frame that is long anyway. Skia keeps what
+    /// its filters make, such as every sticker's blurred shadow, in a cache of its own, where nothing finds it again:
+    /// each raster is made once, from pixels of its own. Left alone, that cache grows by a few megabytes a level.
+    /// </remarks>
     public static void ReturnFreedSoon() => Task.Run(() =>
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
         GC.WaitForPendingFinalizers();
+        SKGraphics.PurgeAllCaches();
         if (trim is not null) trim(0);
     });
 
