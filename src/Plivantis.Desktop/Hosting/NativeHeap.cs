@@ -18,6 +18,11 @@ static unsafe class NativeHeap
     static readonly delegate* unmanaged<nuint, int> trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
 
     /// <summary>Call before other threads start to draw.</summary>
+    /// <remarks>
+    /// The runtime's own threads have each taken a heap before the game starts (six, beside the main thread's), and a
+    /// limit below their number only stops more from being made; the pool's threads share those. Fewer still would
+    /// take <c>MALLOC_ARENA_MAX</c> in the environment of the launch.
+    /// </remarks>
     public static void KeepFewArenas()
     {
         if (limit is not null) limit(ArenaLimitOption, Arenas);
