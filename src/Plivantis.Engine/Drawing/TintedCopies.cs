@@ -29,7 +29,14 @@ sealed class TintedCopies : IDisposable
         var size = new SKSizeI(raster.Width, raster.Height);
         if (!copies.TryGetValue(size, out var copy)) copies[size] = copy = new Copy(size);
         copy.UsedInFrame = frame;
-        Multiply(source, copy.Pixels, shade);
+
+        // A picture that stays tinted alike, drawn again in another area or frame, is multiplied once.
+        if (copy.Source != raster || copy.Shade != shade)
+        {
+            Multiply(source, copy.Pixels, shade);
+            (copy.Source, copy.Shade) = (raster, shade);
+        }
+
         return copy.Image;
     }
 
@@ -102,6 +109,11 @@ sealed class TintedCopies : IDisposable
         public SKImage Image { get; }
 
         public long UsedInFrame { get; set; }
+
+        /// <summary>The raster and colour whose product the pixels hold.</summary>
+        public SKImage? Source { get; set; }
+
+        public SKColor Shade { get; set; }
 
         public void Dispose()
         {
