@@ -79,8 +79,8 @@ public sealed class Painter : IDisposable
         if (tint.A <= 0 || RasterOf(subject, rect.Size, out bool fits) is not { } raster) return;
 
         var image = raster.Image;
-        if (tint.WithAlpha(1) != Colour.White && Canvas.Context is null
-            && tinted.Of(image, tint.WithAlpha(1).ToSkia()) is { } copy)
+        var colour = tint.WithAlpha(1);
+        if (colour != Colour.White && Canvas.Context is null && tinted.Of(image, colour.ToSkia()) is { } copy)
             (image, tint) = (copy, Colour.White.WithAlpha(tint.A));
 
         if (!fits || !placement.IsUpright || graphic.SubPixel)

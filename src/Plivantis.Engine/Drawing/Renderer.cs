@@ -200,7 +200,6 @@ public sealed class Renderer : IDisposable
         && SKRectI.Round(ToSkia(graphic.Rect.Transformed(placed.Matrix))).Contains(area);
 
     internal static SKRect ToSkia(Rect window) => new(window.Min.X, window.Min.Y, window.Max.X, window.Max.Y);
-
 }
 
 /// <summary>A graphic in the order of drawing, and how it has changed since the last drawn frame.</summary>

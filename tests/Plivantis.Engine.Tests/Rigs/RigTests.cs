@@ -129,7 +129,8 @@ public sealed class RigTests : IDisposable
         surface.Canvas.Clear(SKColors.Black);
         surface.Canvas.Translate(Screen.Width / 4, (Screen.Height / 2 - 100) / 2);
         surface.Canvas.RotateDegrees(turn);
-        surface.Canvas.DrawRect(-10, -10, 20, 20, new SKPaint { Color = SKColors.White, IsAntialias = true });
+        using var white = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        surface.Canvas.DrawRect(-10, -10, 20, 20, white);
         using var expected = surface.Snapshot();
 
         var drawn = game.Screenshot().Pixels;
