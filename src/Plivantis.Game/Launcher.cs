@@ -6,7 +6,7 @@ public static class Launcher
     static readonly Lazy<IReadOnlyDictionary<string, Func<Node>>> ViewTemplates =
         new(() => Views.Discover(typeof(Launcher).Assembly));
 
-    /// <summary>Loads what the first frames need. Meant for a worker thread, while the window opens.</summary>
+    /// <summary>Loads what the first frames need, then compiles the code. Meant for a worker thread, while the window opens.</summary>
     public static void WarmUp()
     {
         var content = ContentFolder.Shipped;
@@ -17,6 +17,9 @@ public static class Launcher
             () => AudioClip.Load("music"),
             CurlingSheet.WarmUp);
         foreach (string name in content.Names("ui", ".svg")) content.Sprite($"ui/{name}");
+
+        // Last, once the first screen's things are ready: a page's reveal would otherwise stop for the compiler.
+        Precompile.Assemblies(typeof(Node).Assembly, typeof(Launcher).Assembly);
     }
 
     /// <summary>Sets the run up; its next frame opens the first scene.</summary>

@@ -1,11 +1,12 @@
-using System.Runtime.InteropServices;
-
 namespace Plivantis.Engine;
 
 /// <summary>Small sprites that are thrown out of the node's rectangle, tumble, and fade.</summary>
 public sealed class Particles(params Sprite[] sprites) : Graphic
 {
-    readonly List<Particle> alive = [];
+    /// <summary>The living particles come first, <see cref="living"/> of them.</summary>
+    /// <remarks>A plain array: a list of this struct would compile its own generic code in the frame of the first burst.</remarks>
+    Particle[] alive = [];
+    int living;
     float owed;
     Rect reach;
 
@@ -41,16 +42,17 @@ public sealed class Particles(params Sprite[] sprites) : Graphic
         for (int i = 0; i < count; i++)
         {
             var (sin, cos) = float.SinCosPi(Pick(Direction) / 180);
-            alive.Add(new Particle
+            if (living == alive.Length) Grow();
+            alive[living++] = new Particle
             {
-                Sprite = Dice.Pick(sprites),
-                Colour = Dice.Pick(Colours),
+                Sprite = sprites[Dice.Range(0, sprites.Length)],
+                Colour = Colours[Dice.Range(0, Colours.Length)],
                 Place = Rect.Min + Size * new Vector2(Dice.Range(0f, 1), Dice.Range(0f, 1)),
                 Velocity = new Vector2(cos, sin) * Pick(Speed),
                 Scale = Pick(Diameter) / Diameter.Max,
                 Spin = float.DegreesToRadians(Dice.Range(-Spin, Spin)),
                 Lifetime = Pick(Lifetime),
-            });
+            };
         }
     }
 
@@ -58,28 +60,39 @@ public sealed class Particles(params Sprite[] sprites) : Graphic
     {
         float delta = Unscaled ? Time.UnscaledDelta : Time.Delta;
         for (owed += Rate * delta; owed >= 1; owed--) Burst(1);
-        if (alive.Count == 0 || delta == 0) return;
+        if (living == 0 || delta == 0) return;
 
         reach = Rect.Around(alive[0].Place, Vector2.Zero);
-        foreach (ref var particle in CollectionsMarshal.AsSpan(alive))
+        int kept = 0;
+        for (int i = 0; i < living; i++)
         {
+            var particle = alive[i];
             particle.Age += delta;
+            if (particle.Age >= particle.Lifetime) continue;
+
             particle.Velocity = (particle.Velocity - new Vector2(0, Gravity * delta)) * MathF.Exp(-Drag * delta);
             particle.Place += particle.Velocity * delta;
             reach = new Rect(Vector2.Min(reach.Min, particle.Place), Vector2.Max(reach.Max, particle.Place));
+            alive[kept++] = particle;
         }
 
+        Array.Clear(alive, kept, living - kept);
+        living = kept;
         reach = reach.Grown(Diameter.Max);
-        alive.RemoveAll(static particle => particle.Age >= particle.Lifetime);
         Repaint();
     }
 
-    protected override void OnDisabled() => alive.Clear();
+    protected override void OnDisabled()
+    {
+        Array.Clear(alive, 0, living);
+        living = 0;
+    }
 
     protected internal override void Draw(Painter painter)
     {
-        foreach (var particle in alive)
+        for (int i = 0; i < living; i++)
         {
+            ref readonly var particle = ref alive[i];
             float t = particle.Age / particle.Lifetime;
             var pose = Matrix3x2.CreateScale(particle.Scale * Ease.OutQuad.At(t * 8))
                 * Matrix3x2.CreateRotation(particle.Spin * particle.Age)
@@ -90,6 +103,13 @@ public sealed class Particles(params Sprite[] sprites) : Graphic
             var colour = (particle.Colour * Tint).Faded(Math.Min(1, 3 * (1 - t)));
             painter.DrawSprite(particle.Sprite, Rect.Around(Vector2.Zero, size), pose, colour);
         }
+    }
+
+    void Grow()
+    {
+        var larger = new Particle[Math.Max(16, 2 * alive.Length)];
+        Array.Copy(alive, larger, living);
+        alive = larger;
     }
 
     static float Pick((float Min, float Max) range) => Dice.Range(range.Min, range.Max);

@@ -6,11 +6,13 @@ public sealed class LivingPicture : Node
     /// <summary>Motion sets in gently, so that the picture first lies exactly over the stickers that it replaces.</summary>
     const float WakeSeconds = 2.5f;
 
-    readonly List<Actor> actors = [];
+    /// <summary>An array, which the reveal's first frame walks without compiling list code for this struct.</summary>
+    readonly Actor[] actors;
     float time;
 
     public LivingPicture(IReadOnlyList<PageThing> things)
     {
+        List<Actor> actors = [];
         foreach (var (index, thing) in things.Index())
         {
             var hinge = new Vector2(0, HingeOf(thing.Motion) * thing.Art.InkSize.Y / 2);
@@ -26,6 +28,8 @@ public sealed class LivingPicture : Node
             if (thing.Motion != Motion.None)
                 actors.Add(new Actor(image, thing.Motion, image.Position, 0.88f + 0.24f * scatter, 7 * scatter));
         }
+
+        this.actors = [.. actors];
     }
 
     protected override void OnFrame()
