@@ -14,8 +14,8 @@ public static class Precompile
 
     /// <summary>Compiles the methods of the assemblies' own types. It takes a while: call it beside the frames.</summary>
     /// <remarks>
-    /// Left for their first call: generic code, which is compiled for each type that it is given, and the methods that
-    /// the runtime reaches through a table, such as interface methods and overrides.
+    /// Left for their first call: generic code, whose compiled form depends on the types that it is given, and the
+    /// methods that implement an interface, such as the steps of an iterator, which the runtime does not prepare.
     /// </remarks>
     public static void Assemblies(params IEnumerable<Assembly> assemblies)
     {
