@@ -28,14 +28,14 @@ public sealed partial class AnalyticsController : Component
     }
 
     public static void LogStartLevel(int level, UnlockCondition unlockCondition) => SendIfReady(
-        StandardNames.LevelStart, new(StandardNames.Level, Text(level)), new("level_mode", $"{unlockCondition}"));
+        StandardNames.LevelStart, new(StandardNames.Level, Text(level)), new("level_mode", unlockCondition.ToString()));
 
     /// <summary>Always reports the current level, whichever is passed.</summary>
     public static void LogLevelEnd(int level, UnlockCondition unlockCondition, bool succes) => SendIfReady(
         StandardNames.LevelEnd,
         new(StandardNames.Level, Text(GameData.LevelCurrent)),
-        new("level_mode", $"{unlockCondition}"),
-        new(StandardNames.Success, $"{succes}"));
+        new("level_mode", unlockCondition.ToString()),
+        new(StandardNames.Success, succes.ToString()));
 
     public static void LogBuyInapp(string inappID, string? trancstionID = null)
     {
@@ -116,8 +116,8 @@ public sealed partial class AnalyticsController : Component
         EventParameter[] parameters =
         [
             new("actionWatch", placement),
-            new("has_ads", $"{hasAds}"),
-            new("has_internet", $"{hasInternet}"),
+            new("has_ads", hasAds.ToString()),
+            new("has_internet", hasInternet.ToString()),
             new("level", level),
         ];
         SendIfReady(name, parameters);
