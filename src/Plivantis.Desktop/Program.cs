@@ -81,6 +81,7 @@ static class Program
         using var speaker = new Speaker(Mixer.Current);
         Launcher.Start(run, settings);
         Scenes.Unloaded += _ => NativeHeap.ReturnFreedSoon();
+        run.Renderer.RastersTrimmed += NativeHeap.ReturnNativeSoon;
         SaveNotices.Watch(save, run.Preferences);
         WindowIcon.GiveTo(window);
         window.Show();

@@ -17,6 +17,12 @@ static unsafe class NativeHeap
     static readonly delegate* unmanaged<int, int, int> limit = (delegate* unmanaged<int, int, int>)Find("mallopt");
     static readonly delegate* unmanaged<nuint, int> trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
 
+    /// <summary>Giving back takes a few milliseconds of a worker: no more often than this, however quickly asked.</summary>
+    const int ReturnMilliseconds = 1000;
+
+    static long lastReturn = -ReturnMilliseconds;
+    static int isReturning;
+
     /// <summary>Call before other threads start to draw.</summary>
     /// <remarks>
     /// The runtime's own threads have each taken a heap before the game starts (six, beside the main thread's), and a
@@ -38,9 +44,37 @@ static unsafe class NativeHeap
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
         GC.WaitForPendingFinalizers();
+        ReturnNative();
+    });
+
+    /// <summary>
+    /// Empties Skia's caches and gives the freed space back, off the frame loop, without stopping it for a collection.
+    /// Within one scene the shadows of rasters made at each new size pile up there too, as when a page is zoomed.
+    /// </summary>
+    public static void ReturnNativeSoon()
+    {
+        if (Environment.TickCount64 - Volatile.Read(ref lastReturn) < ReturnMilliseconds) return;
+        if (Interlocked.Exchange(ref isReturning, 1) == 1) return;
+
+        Task.Run(() =>
+        {
+            try
+            {
+                ReturnNative();
+            }
+            finally
+            {
+                Volatile.Write(ref lastReturn, Environment.TickCount64);
+                Volatile.Write(ref isReturning, 0);
+            }
+        });
+    }
+
+    static void ReturnNative()
+    {
         SKGraphics.PurgeAllCaches();
         if (trim is not null) trim(0);
-    });
+    }
 
     // Only the GNU C library has both; elsewhere the allocator is left as it is.
     static nint Find(string name) =>

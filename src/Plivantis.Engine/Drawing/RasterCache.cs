@@ -35,6 +35,9 @@ sealed class RasterCache(Node root) : IDisposable
     public static bool Fits(Raster raster, SKSizeI pixels) =>
         Math.Abs(raster.Size.Width - pixels.Width) <= 1 && Math.Abs(raster.Size.Height - pixels.Height) <= 1;
 
+    /// <summary>Raised when rasters have been let go to stay within the budget, as while a page is zoomed.</summary>
+    public event Action? Trimmed;
+
     public void FitBudgetTo(SKSizeI screen) => budget = 4L * screen.Width * screen.Height * ScreensOfBudget;
 
     /// <summary>The raster that fits, or else the best stand-in for it; null when the sprite has none yet.</summary>
@@ -81,8 +84,16 @@ sealed class RasterCache(Node root) : IDisposable
 
     public void EndFrame()
     {
-        if (frame == releaseInFrame) Trim(0);
-        else if (hasGrown && bytes > budget) Trim(budget * 3 / 4);
+        if (frame == releaseInFrame)
+        {
+            Trim(0);
+        }
+        else if (hasGrown && bytes > budget)
+        {
+            Trim(budget * 3 / 4);
+            Trimmed?.Invoke();
+        }
+
         hasGrown = false;
         frame++;
     }

@@ -44,6 +44,16 @@ public sealed class Renderer : IDisposable
     /// <summary>A point of the window, y down, as a point of the game's screen.</summary>
     public Vector2 ToScreen(float x, float y) => new Vector2(x - viewport.Left, viewport.Bottom - y) / PixelScale;
 
+    /// <summary>
+    /// Raised in a frame that let rasters go to stay within their budget, as when a page is zoomed through many sizes.
+    /// What made them, such as the blurred shadows that Skia keeps, may then be worth giving back.
+    /// </summary>
+    public event Action? RastersTrimmed
+    {
+        add => rasters.Trimmed += value;
+        remove => rasters.Trimmed -= value;
+    }
+
     /// <summary>The rectangles that the last <see cref="Draw"/> drew, which may overlap.</summary>
     public IReadOnlyList<SKRectI> DrawnAreas => damage.Areas;
 

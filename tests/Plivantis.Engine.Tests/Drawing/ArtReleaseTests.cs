@@ -45,6 +45,26 @@ public sealed class ArtReleaseTests : IDisposable
         Assert.Equal(SKColors.Red, Pixel(135, 240));
     }
 
+    [Fact]
+    public void RastersLetGoToStayWithinTheirBudgetAreToldOf()
+    {
+        int trimmed = 0;
+        game.Run.Renderer.RastersTrimmed += () => trimmed++;
+        var image = game.Add(new Image("ui/star").Fill());
+
+        // Each picture fills the window, half a megabyte; twelve windows' worth are kept.
+        int[] told = new int[30];
+        for (int picture = 0; picture < told.Length; picture++)
+        {
+            image.Sprite = Sprite.Paint(new Vector2(100), canvas => canvas.Clear(SKColors.Red));
+            Draw(frames: 5);
+            told[picture] = trimmed;
+        }
+
+        Assert.Equal(0, told[8]);
+        Assert.InRange(trimmed, 1, told.Length / 2);
+    }
+
     public void Dispose()
     {
         window.Dispose();
