@@ -45,8 +45,8 @@ public sealed class Particles(params Sprite[] sprites) : Graphic
             if (living == alive.Length) Grow();
             alive[living++] = new Particle
             {
-                Sprite = sprites[Dice.Range(0, sprites.Length)],
-                Colour = Colours[Dice.Range(0, Colours.Length)],
+                Sprite = Dice.Pick(sprites),
+                Colour = Dice.Pick(Colours),
                 Place = Rect.Min + Size * new Vector2(Dice.Range(0f, 1), Dice.Range(0f, 1)),
                 Velocity = new Vector2(cos, sin) * Pick(Speed),
                 Scale = Pick(Diameter) / Diameter.Max,

@@ -12,7 +12,7 @@ public sealed class LivingPicture : Node
 
     public LivingPicture(IReadOnlyList<PageThing> things)
     {
-        List<Actor> actors = [];
+        List<Actor> moving = [];
         foreach (var (index, thing) in things.Index())
         {
             var hinge = new Vector2(0, HingeOf(thing.Motion) * thing.Art.InkSize.Y / 2);
@@ -26,10 +26,10 @@ public sealed class LivingPicture : Node
             // Neighbours differ in pace and phase, or the picture would tick like one machine.
             float scatter = index * 0.618f % 1;
             if (thing.Motion != Motion.None)
-                actors.Add(new Actor(image, thing.Motion, image.Position, 0.88f + 0.24f * scatter, 7 * scatter));
+                moving.Add(new Actor(image, thing.Motion, image.Position, 0.88f + 0.24f * scatter, 7 * scatter));
         }
 
-        this.actors = [.. actors];
+        actors = [.. moving];
     }
 
     protected override void OnFrame()
