@@ -53,16 +53,15 @@ public sealed class ArtReleaseTests : IDisposable
         var image = game.Add(new Image("ui/star").Fill());
 
         // Each picture fills the window, half a megabyte; twelve windows' worth are kept.
-        int[] told = new int[30];
-        for (int picture = 0; picture < told.Length; picture++)
+        const int Pictures = 30;
+        for (int picture = 1; picture <= Pictures; picture++)
         {
             image.Sprite = Sprite.Paint(new Vector2(100), canvas => canvas.Clear(SKColors.Red));
             Draw(frames: 5);
-            told[picture] = trimmed;
+            if (picture == 9) Assert.Equal(0, trimmed);
         }
 
-        Assert.Equal(0, told[8]);
-        Assert.InRange(trimmed, 1, told.Length / 2);
+        Assert.InRange(trimmed, 1, Pictures / 2);
     }
 
     public void Dispose()
