@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Plivantis.Tools.Bench;
 using Plivantis.Tools.Check;
 using Plivantis.Tools.Kill;
@@ -36,6 +37,20 @@ static class Program
     {
         Console.Error.WriteLine($"usage: dotnet run --project tools/Plivantis.Tools -- {usage}");
         return Misused;
+    }
+
+    /// <summary>This same program, to be started again with other arguments.</summary>
+    public static ProcessStartInfo Again(IEnumerable<string> arguments, bool redirectOutput = false, bool redirectErrors = false)
+    {
+        string program = Environment.ProcessPath!;
+        var start = new ProcessStartInfo(program)
+        {
+            RedirectStandardOutput = redirectOutput,
+            RedirectStandardError = redirectErrors,
+        };
+        if (Path.GetFileNameWithoutExtension(program) == "dotnet") start.ArgumentList.Add(typeof(Program).Assembly.Location);
+        foreach (string argument in arguments) start.ArgumentList.Add(argument);
+        return start;
     }
 
     /// <summary>A command gets the arguments after its name, and returns the exit code.</summary>

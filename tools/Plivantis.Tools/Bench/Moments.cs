@@ -10,7 +10,7 @@ static class Moments
     const int RestingFrames = 1200;
 
     const int Finger = 0;
-    const int GridSwipes = 7;
+    const int GridSwipes = 5;
 
     public static void Level(Report report)
     {
@@ -53,31 +53,46 @@ static class Moments
         report.Peak("the reveal", last);
     }
 
+    /// <remarks>
+    /// The two grids are scrolled twice, by turns, so that neither is timed alone while code that both run is still
+    /// being compiled to its faster form.
+    /// </remarks>
     public static void Grid(Report report)
     {
-        double few = ScrollGrid(report, content: null);
         using var big = new BigContent(levels: 1000);
-        double many = ScrollGrid(report, big.Content);
-        report.Ratio("the grid of 1,000 levels against 18, scrolling", many / few, 1.2);
+        var (few, many) = (ScrollGrid(content: null), ScrollGrid(big.Content));
+        report.Steady("the grid, scrolling", few.Aggregate((a, b) => a + b));
+        double fewBest = few.Concat(ScrollGrid(content: null)).Min(MeanFrame);
+        double manyBest = many.Concat(ScrollGrid(big.Content)).Min(MeanFrame);
+        report.Ratio("the grid of 1,000 levels against 18, scrolling", manyBest, fewBest, 1.2);
     }
 
-    /// <summary>A page of 400 small stickers against one of 40 over the same backdrop, panned alike.</summary>
+    /// <summary>A page of 400 small stickers against one of 40 over the same backdrop, panned alike, by turns.</summary>
     public static void Growth(Report report)
     {
         using var big = new BigContent(levels: 2, crowds: true);
         using var game = Player(big.Content);
-        double[] medians = [.. new[] { 0, 1 }.Select(position =>
+        double[] medians = [double.MaxValue, double.MaxValue];
+        foreach (int position in (int[])[0, 1, 0, 1])
         {
             game.Enter(PlayMode.Normal, position);
             using var meter = new Meter(game);
             meter.Frames(WarmFrames * 3);
-            return Pan(game, meter).Median;
-        })];
+            medians[position] = Math.Min(medians[position], Pan(game, meter).Median);
+        }
+
         report.Ratio($"a page of {BigContent.ManyStickers} stickers against {BigContent.FewStickers}, panning",
-            medians[1] / medians[0], 10);
+            medians[1], medians[0], 10);
     }
 
-    static double ScrollGrid(Report report, ContentFolder? content)
+    /// <summary>
+    /// Frames of the grid take well under a millisecond, so one swipe's median is mostly the machine's noise: the
+    /// figure is the best of several swipes' mean frames, which only a slower grid can raise.
+    /// </summary>
+    static double MeanFrame(Sample swipe) => swipe.Times.Average();
+
+    /// <summary>Swipes up and down the level grid of a fresh player, and gives each swipe's frames.</summary>
+    static Sample[] ScrollGrid(ContentFolder? content)
     {
         using var game = Player(content);
         game.Click("ui/home");
@@ -87,10 +102,7 @@ static class Moments
         meter.Frames(WarmFrames * 3);
         var start = new Vector2(Screen.Width / 2, Screen.Height / 2);
         var list = game.Shown<RecyclingList>()!;
-
-        // Frames of the grid take well under a millisecond, so one swipe's median is mostly the machine's noise: the
-        // figure is the best of several swipes' mean frames, which only a slower grid can raise.
-        var samples = Enumerable.Range(0, GridSwipes).Select(_ =>
+        return [.. Enumerable.Range(0, GridSwipes).Select(_ =>
         {
             var travel = new Travel();
             var sample = meter.Frames(SteadyFrames, i =>
@@ -100,9 +112,7 @@ static class Moments
             });
             travel.Require("the grid scrolls");
             return sample;
-        }).ToArray();
-        if (content is null) report.Steady("the grid, scrolling", samples.Aggregate((a, b) => a + b));
-        return samples.Min(sample => sample.Times.Average());
+        })];
     }
 
     /// <summary>A player past the first launch, without the network, so that no ad comes between the frames.</summary>

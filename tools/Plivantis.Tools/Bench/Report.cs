@@ -1,34 +1,94 @@
+using System.Text.Json;
+
 namespace Plivantis.Tools.Bench;
 
-/// <summary>The figures of a run, each against its mark.</summary>
-sealed class Report(double floor)
+/// <summary>The figures of a round, each against its mark, and the best of several rounds.</summary>
+sealed class Report
 {
-    readonly List<(string Name, string Figure, string Mark, bool Met)> lines = [];
+    public required double Floor { get; init; }
 
-    public bool Missed => lines.Any(line => !line.Met);
+    public List<Figure> Figures { get; init; } = [];
+
+    public bool Missed => Figures.Any(figure => !figure.Met(Floor));
 
     /// <summary>A steady motion: its median and its 99th percentile against the floor.</summary>
     public void Steady(string name, Sample sample)
     {
-        Add($"{name}, median", sample.Median, 1.5);
-        Add($"{name}, 99th percentile", sample.P99, 2.5);
+        Frame($"{name}, median", sample.Median, 1.5);
+        Frame($"{name}, 99th percentile", sample.P99, 2.5);
     }
 
     /// <summary>A moment: its slowest frame against the floor.</summary>
-    public void Peak(string name, Sample sample) => Add($"{name}, slowest frame", sample.Max, 4);
+    public void Peak(string name, Sample sample) => Frame($"{name}, slowest frame", sample.Max, 4);
 
-    public void Ratio(string name, double ratio, double mark) =>
-        lines.Add((name, $"{ratio:0.00}x", $"at most {mark:0.##}x", ratio <= mark));
+    /// <summary>One frame time against another of the same round, such as a large grid's against a small one's.</summary>
+    public void Ratio(string name, double milliseconds, double against, double mark) =>
+        Figures.Add(new Figure(name, FigureKind.Ratio, milliseconds, mark, against));
 
-    public void Bytes(string name, double bytes) =>
-        lines.Add((name, $"{bytes:0} bytes", "0 bytes", bytes == 0));
+    public void Bytes(string name, double bytes) => Figures.Add(new Figure(name, FigureKind.Bytes, bytes, 0));
 
-    public void Print()
+    /// <summary>
+    /// The best of each figure over rounds, each from a process of its own. This machine has spells of seconds in
+    /// which everything runs far slower, its floor as well; a spell can only slow a frame, so the least of each time
+    /// is the code's own. Bytes are the code's alone and keep their most.
+    /// </summary>
+    public static Report Best(IReadOnlyList<Report> rounds) => new()
     {
-        foreach (var (name, figure, mark, met) in lines)
-            Console.WriteLine($"{(met ? "ok  " : "MISS")} {name,-44} {figure,18}   {mark}");
+        Floor = rounds.Min(round => round.Floor),
+        Figures = [.. rounds[0].Figures.Select(first =>
+        {
+            var all = rounds.Select(round => round.Figures.Single(figure => figure.Name == first.Name)).ToArray();
+            return first.Kind == FigureKind.Bytes
+                ? first with { Value = all.Max(figure => figure.Value) }
+                : first with { Value = all.Min(figure => figure.Value), Against = all.Min(figure => figure.Against) };
+        })],
+    };
+
+    public string ToJson() => JsonSerializer.Serialize(this);
+
+    public static Report FromJson(string json) =>
+        JsonSerializer.Deserialize<Report>(json) ?? throw new JsonException("a round told no figures");
+
+    /// <summary>Prints each figure against its mark, and after it the figure of each round against that round's floor.</summary>
+    public void Print(IReadOnlyList<Report> rounds)
+    {
+        foreach (var figure in Figures)
+        {
+            var each = rounds.Select(round => round.Figures.Single(other => other.Name == figure.Name).Text(round.Floor));
+            Console.WriteLine($"{(figure.Met(Floor) ? "ok  " : "MISS")} {figure.Name,-44} {figure.Text(Floor),18}   "
+                + $"{figure.MarkText,-18}   rounds: {string.Join(", ", each)}");
+        }
     }
 
-    void Add(string name, double milliseconds, double times) => lines.Add((
-        name, $"{milliseconds:0.00} ms = {milliseconds / floor:0.00}x", $"at most {times}x floor", milliseconds <= times * floor));
+    void Frame(string name, double milliseconds, double times) =>
+        Figures.Add(new Figure(name, FigureKind.Frame, milliseconds, times));
+}
+
+enum FigureKind { Frame, Bytes, Ratio }
+
+/// <param name="Value">Milliseconds of a frame, or bytes.</param>
+/// <param name="Mark">At most this many floors, or bytes, or times the other frame.</param>
+/// <param name="Against">The other frame's milliseconds, for a ratio.</param>
+sealed record Figure(string Name, FigureKind Kind, double Value, double Mark, double Against = 0)
+{
+    public bool Met(double floor) => Kind switch
+    {
+        FigureKind.Frame => Value <= Mark * floor,
+        FigureKind.Ratio => Value <= Mark * Against,
+        _ => Value <= Mark,
+    };
+
+    public string Text(double floor) => Kind switch
+    {
+        FigureKind.Frame => $"{Value:0.00} ms = {Value / floor:0.00}x",
+        FigureKind.Ratio => $"{Value / Against:0.00}x",
+        _ => $"{Value:0} bytes",
+    };
+
+    public string MarkText => Kind switch
+    {
+        FigureKind.Frame => $"at most {Mark}x floor",
+        FigureKind.Ratio => $"at most {Mark:0.##}x",
+        _ => $"{Mark:0} bytes",
+    };
 }

@@ -101,15 +101,9 @@ static class KillCommand
     }
 
     /// <summary>This same program, as a soak that plays on the save in the folder until it is killed.</summary>
-    static ProcessStartInfo ChildStart(int seed, string folder)
-    {
-        string program = Environment.ProcessPath!;
-        var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true };
-        if (Path.GetFileNameWithoutExtension(program) == "dotnet") start.ArgumentList.Add(typeof(KillCommand).Assembly.Location);
-        foreach (string argument in (string[])["soak", "--seed", $"{seed}", "--frames", $"{int.MaxValue}", "--data", folder, "--tell-shown"])
-            start.ArgumentList.Add(argument);
-        return start;
-    }
+    static ProcessStartInfo ChildStart(int seed, string folder) => Program.Again(
+        ["soak", "--seed", $"{seed}", "--frames", $"{int.MaxValue}", "--data", folder, "--tell-shown"],
+        redirectOutput: true, redirectErrors: true);
 
     sealed record Round(int Seed, int Milliseconds);
 
