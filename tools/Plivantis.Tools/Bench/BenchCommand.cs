@@ -10,7 +10,6 @@ namespace Plivantis.Tools.Bench;
 static class BenchCommand
 {
     const int Rounds = 3;
-    const int FloorFrames = 600;
     const string RoundSwitch = "--round";
 
     public static int Run(string[] arguments)
@@ -40,11 +39,12 @@ static class BenchCommand
     static int Round()
     {
         Launcher.WarmUp(); // as the program does at launch, beside its first frames
-        Floor.Measure(FloorFrames / 4); // the first frames pay for the JIT
-        var report = new Report { Floor = Floor.Measure(FloorFrames).Median };
-        Moments.Level(report);
-        Moments.Grid(report);
-        Moments.Growth(report);
+        using var floor = new Floor();
+        var report = new Report();
+        Moments.Level(report, floor);
+        Moments.Grid(report, floor);
+        Moments.Growth(report, floor);
+        report.Floor = floor.Least;
         Console.WriteLine(report.ToJson());
         return 0;
     }

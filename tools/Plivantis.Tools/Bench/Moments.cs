@@ -12,34 +12,39 @@ static class Moments
     const int Finger = 0;
     const int GridSwipes = 5;
 
-    public static void Level(Report report)
+    public static void Level(Report report, Floor floor)
     {
         using var game = Player();
         game.Enter(PlayMode.Normal, GameData.LevelMax - 1); // the last page has the most stickers
         using var meter = new Meter(game);
         meter.Frames(WarmFrames * 3);
         report.Bytes("a level at rest, allocated a frame", meter.AllocatedPerFrame(RestingFrames));
+        floor.Measure();
         report.Steady("the fullest page, panning", Pan(game, meter));
 
         PlaceNext(game); // the first drop of a run also compiles its code, which a player meets once
         var goal = game.Goal(game.Tray[0]);
         game.PanTo(goal);
         meter.Frames(WarmFrames);
+        floor.Measure();
         var (dragging, drop) = Drag(meter, game.Piece(goal.ID), goal);
         report.Steady("the fullest page, dragging", dragging);
         report.Peak("a drop", drop);
 
         var centre = LevelLayout.PageView.Centre;
+        floor.Measure();
         report.Peak("a zoom", meter.Frames(SteadyFrames, i =>
         {
             if (i % 45 == 0) meter.Input.Wheel(centre, i < SteadyFrames / 2 ? 1 : -1);
         }));
 
+        floor.Measure();
         Setting.Setup().Show();
         report.Peak("a popup's first opening", meter.Frames(WarmFrames));
         game.CloseTopPopup();
         game.Until(() => game.TopPopup is null);
         meter.Frames(WarmFrames);
+        floor.Measure();
         Setting.Setup().Show();
         report.Steady("a popup over a level", meter.Frames(SteadyFrames));
         game.CloseTopPopup();
@@ -49,6 +54,7 @@ static class Moments
         goal = game.Goal(game.Tray[0]);
         game.PanTo(goal);
         meter.Frames(WarmFrames);
+        floor.Measure();
         var (_, last) = Drag(meter, game.Piece(goal.ID), goal, revealFrames: 7 * 60);
         report.Peak("the reveal", last);
     }
@@ -57,18 +63,18 @@ static class Moments
     /// The two grids are scrolled twice, by turns, so that neither is timed alone while code that both run is still
     /// being compiled to its faster form.
     /// </remarks>
-    public static void Grid(Report report)
+    public static void Grid(Report report, Floor floor)
     {
         using var big = new BigContent(levels: 1000);
-        var (few, many) = (ScrollGrid(content: null), ScrollGrid(big.Content));
+        var (few, many) = (ScrollGrid(floor, content: null), ScrollGrid(floor, big.Content));
         report.Steady("the grid, scrolling", few.Aggregate((a, b) => a + b));
-        double fewBest = few.Concat(ScrollGrid(content: null)).Min(MeanFrame);
-        double manyBest = many.Concat(ScrollGrid(big.Content)).Min(MeanFrame);
+        double fewBest = few.Concat(ScrollGrid(floor, content: null)).Min(MeanFrame);
+        double manyBest = many.Concat(ScrollGrid(floor, big.Content)).Min(MeanFrame);
         report.Ratio("the grid of 1,000 levels against 18, scrolling", manyBest, fewBest, 1.2);
     }
 
     /// <summary>A page of 400 small stickers against one of 40 over the same backdrop, panned alike, by turns.</summary>
-    public static void Growth(Report report)
+    public static void Growth(Report report, Floor floor)
     {
         using var big = new BigContent(levels: 2, crowds: true);
         using var game = Player(big.Content);
@@ -78,6 +84,7 @@ static class Moments
             game.Enter(PlayMode.Normal, position);
             using var meter = new Meter(game);
             meter.Frames(WarmFrames * 3);
+            floor.Measure();
             medians[position] = Math.Min(medians[position], Pan(game, meter).Median);
         }
 
@@ -92,7 +99,7 @@ static class Moments
     static double MeanFrame(Sample swipe) => swipe.Times.Average();
 
     /// <summary>Swipes up and down the level grid of a fresh player, and gives each swipe's frames.</summary>
-    static Sample[] ScrollGrid(ContentFolder? content)
+    static Sample[] ScrollGrid(Floor floor, ContentFolder? content)
     {
         using var game = Player(content);
         game.Click("ui/home");
@@ -104,6 +111,7 @@ static class Moments
         var list = game.Shown<RecyclingList>()!;
         return [.. Enumerable.Range(0, GridSwipes).Select(_ =>
         {
+            floor.Measure();
             var travel = new Travel();
             var sample = meter.Frames(SteadyFrames, i =>
             {

@@ -5,7 +5,7 @@ namespace Plivantis.Tools.Bench;
 /// <summary>The figures of a round, each against its mark, and the best of several rounds.</summary>
 sealed class Report
 {
-    public required double Floor { get; init; }
+    public double Floor { get; set; }
 
     public List<Figure> Figures { get; init; } = [];
 
@@ -30,7 +30,7 @@ sealed class Report
     /// <summary>
     /// The best of each figure over rounds, each from a process of its own. This machine has spells of seconds in
     /// which everything runs far slower, its floor as well; a spell can only slow a frame, so the least of each time
-    /// is the code's own. Bytes are the code's alone and keep their most.
+    /// is the code's own, and the least floor the machine's. Bytes are the code's alone and keep their most.
     /// </summary>
     public static Report Best(IReadOnlyList<Report> rounds) => new()
     {
