@@ -9,7 +9,11 @@ namespace Plivantis.Tools.Bench;
 /// </summary>
 static class BenchCommand
 {
-    const int Rounds = 3;
+    /// <summary>
+    /// Slow spells have taken up to two fifths of this machine's time, so that all five rounds meet one only about once
+    /// in a hundred runs.
+    /// </summary>
+    const int Rounds = 5;
     const string RoundSwitch = "--round";
 
     public static int Run(string[] arguments)
