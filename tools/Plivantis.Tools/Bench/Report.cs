@@ -37,7 +37,7 @@ sealed class Report
         Floor = rounds.Min(round => round.Floor),
         Figures = [.. rounds[0].Figures.Select(first =>
         {
-            var all = rounds.Select(round => round.Figures.Single(figure => figure.Name == first.Name)).ToArray();
+            var all = rounds.Select(round => round.Figure(first.Name)).ToArray();
             return first.Kind == FigureKind.Bytes
                 ? first with { Value = all.Max(figure => figure.Value) }
                 : first with { Value = all.Min(figure => figure.Value), Against = all.Min(figure => figure.Against) };
@@ -54,11 +54,13 @@ sealed class Report
     {
         foreach (var figure in Figures)
         {
-            var each = rounds.Select(round => round.Figures.Single(other => other.Name == figure.Name).Text(round.Floor));
+            var each = rounds.Select(round => round.Figure(figure.Name).Text(round.Floor));
             Console.WriteLine($"{(figure.Met(Floor) ? "ok  " : "MISS")} {figure.Name,-44} {figure.Text(Floor),18}   "
                 + $"{figure.MarkText,-18}   rounds: {string.Join(", ", each)}");
         }
     }
+
+    Figure Figure(string name) => Figures.Single(figure => figure.Name == name);
 
     void Frame(string name, double milliseconds, double times) =>
         Figures.Add(new Figure(name, FigureKind.Frame, milliseconds, times));
