@@ -68,7 +68,7 @@ public class DailyTests
         // The plain claim is due to grow in three seconds; the video is over before that.
         game.Click(calendar.doubleButton);
         game.WatchAd();
-        if (cell == 6) game.OpenChestAndClaim();
+        if (cell == 6) AssertTheChestShowsTwice(game, calendar.dailyRewards[cell].pack.itemsResult);
         else Assert.Equal($"{2 * keysOfTheDay}", game.WaitForPopup<DailyRewardPopup>().ItemDailyReward.AmountText.Text);
         game.Seconds(4);
 
@@ -76,5 +76,18 @@ public class DailyTests
         Assert.False(calendar.doubleButton.Interactable);
         Assert.Equal((cell + 1, 2 * keysOfTheDay), (GameData.DailyRewardedDay, GameData.Key - keys));
         Assert.Single(game.Events, each => each.Name == $"claimx2_item_day{cell + 1}_daily");
+    }
+
+    // The contents were granted twice; the chest, and what flies up from it, say so.
+    static void AssertTheChestShowsTwice(TestGame game, IReadOnlyDictionary<GiftType, int> pack)
+    {
+        var chest = game.WaitForPopup<OpenChestBox>();
+        game.Click(chest.tabToOpenBtn);
+        game.Until(() => chest.tabToClaimBtn.IsShown);
+        string[] twice = [.. pack.Values.Select(amount => $"{2 * amount}")];
+        Assert.Equal(twice, chest.PoolItemDailyRewards.Where(cell => cell.IsShown).Select(cell => cell.AmountText.Text));
+
+        game.Click(chest.tabToClaimBtn);
+        Assert.Subset(game.Texts.ToHashSet(), twice.Select(amount => $"+{amount}").ToHashSet());
     }
 }

@@ -72,9 +72,13 @@ public sealed partial class Daily : BaseBox
         cell.AwardDoneEffect();
         GameData.SavedDay = Clock.Now.DayOfYear;
         if (GameData.DailyRewardedDay < Week) DailyRewardPopup.Setup(cell.pack, amount, this).Show();
-        else OpenChestBox.Setup().Show(TypeChest.Daily_Day7, cell.pack.itemsResult);
+        else OpenChestBox.Setup().Show(TypeChest.Daily_Day7, Granted(cell.pack, amount));
         HomeController.Instance?.uiController.UpdateNotyDaily();
     }
+
+    /// <summary>What a claim gave: the pack, once or twice over.</summary>
+    static Dictionary<GiftType, int> Granted(IAPPack pack, int times) =>
+        pack.itemsResult.ToDictionary(item => item.Key, item => item.Value * times);
 
     protected override void OnAwake()
     {
