@@ -34,6 +34,22 @@ public class ChestTests
     }
 
     [Fact]
+    public void TheChestTabsDotFollowsKeysFromTheShop()
+    {
+        using var game = Homes.Offline(TenInTheMorning);
+        GameData.Key = 0;
+        game.RestartAtHome();
+        Assert.False(game.HomeBar.NotyChest.IsShown);
+
+        game.Tab(ScreenType.SHOP);
+        game.Click(game.WaitForPopup<PopupShop>().BaseShop.ShopButtons[1].thisButton);
+        game.Click(game.WaitForPopup<ClaimItemPopup>().ClaimButton);
+        game.ClearPopups();
+
+        Assert.Equal(("15", true), (game.KeyCounter, game.HomeBar.NotyChest.IsShown));
+    }
+
+    [Fact]
     public void TooFewKeysOpenNothingAndSayHowManyAreMissing()
     {
         using var game = Homes.Offline(TenInTheMorning);

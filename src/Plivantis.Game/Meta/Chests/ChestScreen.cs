@@ -54,7 +54,6 @@ public sealed class ChestScreen : Node
         GameData.SetBoxCollectionInfo(id, saved);
         Rewards.Grant(contents);
         HomeController.Current.uiController.UpdateTextKeyAmount();
-        HomeController.Current.uiController.UpdateNotyChest();
         OpenChestBox.Setup().Show(kind, contents);
     }
 

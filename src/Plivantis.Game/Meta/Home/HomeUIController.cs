@@ -79,7 +79,12 @@ public sealed partial class HomeUIController : Node
         FitToBanner();
     }
 
-    public void UpdateTextKeyAmount() => KeyAmountText.Text = $"{GameData.Key}";
+    /// <summary>Writes the key counter, and with it the chest tab's red dot, which the keys decide.</summary>
+    public void UpdateTextKeyAmount()
+    {
+        KeyAmountText.Text = $"{GameData.Key}";
+        UpdateNotyChest();
+    }
 
     public void UpdateTextAmountItem() => UpdateTextKeyAmount();
 
