@@ -32,7 +32,8 @@ public sealed class HelperTests : IDisposable
     [InlineData(7, "7 | 00:00:07 | 00:07 | 00:00:07 | 00:07 | 7 s | 00m 07s")]
     [InlineData(605, "10:05 | 00:10:05 | 10:05 | 00:10:05 | 00:00 | 10m:05s | 10m 05s")]
     [InlineData(3605, "1:00:05 | 1:00:05 | 1:00:05 | 01:00:05 | 00:00 | 1h:00m:05s | 01h 00m")]
-    [InlineData(93784, "as it was | 1 Day 2 Hour | 1 Day 2 Hour | 1 Days | 00:00 | 26h:03m:04s | 02h 03m")]
+    [InlineData(93784, "as it was | 1 Day 2 Hour | 1 Day 2 Hour | 1 Days | 00:00 | 26h:03m:04s | 26h 03m")]
+    [InlineData(345605, "as it was | 4 Day 0 Hour | 4 Day 0 Hour | 4 Days | 00:00 | 96h:00m:05s | 96h 00m")]
     public void CountdownsAreWrittenInEachForm(int seconds, string expected)
     {
         var label = new Label("as it was");

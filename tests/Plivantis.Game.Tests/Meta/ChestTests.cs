@@ -34,6 +34,39 @@ public class ChestTests
     }
 
     [Fact]
+    public void ARowOnScreenKeepsToTheClockWhileTheWindowIsAway()
+    {
+        using var game = Homes.Offline(TenInTheMorning);
+        GameData.Key = 15;
+        game.RestartAtHome().Tab(ScreenType.CHEST);
+        var premium = Row(game, 0);
+        game.Click(premium.KeyButton);
+        game.OpenChestAndClaim();
+
+        Minimise(game, TimeSpan.FromHours(2));
+        Assert.Matches(@"^21h 5\dm$", premium.TimeOpenChestText.Text);
+
+        Minimise(game, TimeSpan.FromHours(22));
+        Assert.Equal((true, true, false), (premium.KeyButton.IsShown, premium.AdsButton.IsShown, premium.TimeTextGroup.IsShown));
+    }
+
+    [Fact]
+    public void AnOpeningTimeAheadOfTheClockCountsAsNow()
+    {
+        using var game = Homes.Offline(TenInTheMorning);
+        StoredTime.Write("open_chest_time_0", TenInTheMorning.AddHours(96)); // the clock was four days ahead then
+        game.RestartAtHome().Tab(ScreenType.CHEST);
+        game.Seconds(1);
+        var premium = Row(game, 0);
+        Assert.Equal((false, true, "23h 59m"), (premium.KeyButton.IsShown, premium.TimeTextGroup.IsShown, premium.TimeOpenChestText.Text));
+
+        game.Host.Now = game.Host.Now.AddDays(1);
+        game.Frames(2);
+        Assert.Equal((true, true, false), (premium.KeyButton.IsShown, premium.AdsButton.IsShown, premium.TimeTextGroup.IsShown));
+        Assert.True(StoredTime.Read("open_chest_time_0") < game.Host.Now);
+    }
+
+    [Fact]
     public void TheChestTabsDotFollowsKeysFromTheShop()
     {
         using var game = Homes.Offline(TenInTheMorning);
@@ -102,6 +135,15 @@ public class ChestTests
         game.OpenChestAndClaim();
 
         Assert.Equal((keys - 10, arms), (GameData.Key, GameData.IsCanDirectToChesTab));
+    }
+
+    // A minimised window plays no frames, while the clock goes on.
+    static void Minimise(TestGame game, TimeSpan away)
+    {
+        game.Run.SetBackground(true);
+        game.Host.Now += away;
+        game.Run.SetBackground(false);
+        game.Frames(2);
     }
 
     static ChessOtherItem Row(TestGame game, int index) =>

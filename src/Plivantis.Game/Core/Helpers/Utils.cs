@@ -5,11 +5,12 @@ public enum LogTag { LOG, NOTY, CHECK }
 /// <summary>Small tools that know the game.</summary>
 public static partial class Utils
 {
-    /// <summary>Seconds as a countdown: "01h 30m", or within the hour "29m 59s". Whole days are dropped.</summary>
+    /// <summary>Seconds as a countdown: "01h 30m", or within the hour "29m 59s". Days count in hours: "26h 03m".</summary>
     public static string FormatTimeToStringType(int value)
     {
         var span = TimeSpan.FromSeconds(value);
-        return span.Hours <= 0 ? $"{span.Minutes:D2}m {span.Seconds:D2}s" : $"{span.Hours:D2}h {span.Minutes:D2}m";
+        int hours = (int)span.TotalHours;
+        return hours <= 0 ? $"{span.Minutes:D2}m {span.Seconds:D2}s" : $"{hours:D2}h {span.Minutes:D2}m";
     }
 
     /// <summary>Shows exactly <paramref name="count"/> children of a layout, and makes those that it lacks.</summary>

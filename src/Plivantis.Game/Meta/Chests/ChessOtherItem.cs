@@ -24,10 +24,18 @@ public sealed partial class ChessOtherItem : Node
 
     public int AdsViewed => BoxColectionInfoLocal.NumberAdsViewed;
 
-    /// <summary>When the chest was last opened. One that never was counts as opened a day ago.</summary>
+    /// <summary>
+    /// When the chest was last opened. One that never was counts as opened a day ago, and one opened while the device's
+    /// clock ran ahead counts as opened now.
+    /// </summary>
     public DateTime OpenChestTime
     {
-        get => StoredTime.Read(TimeKey) ?? (OpenChestTime = Clock.Now - ShutFor);
+        get => StoredTime.Read(TimeKey) switch
+        {
+            null => OpenChestTime = Clock.Now - ShutFor,
+            { } opened when opened > Clock.Now => OpenChestTime = Clock.Now,
+            { } opened => opened,
+        };
         set => StoredTime.Write(TimeKey, value);
     }
 
@@ -47,8 +55,7 @@ public sealed partial class ChessOtherItem : Node
         AdsAmount.Text = $"{AdsViewed}/{OtherChessInfo.AdsAmount}";
         TitleTimeOpenChestText.Text = Localization.Get("Reset in : ");
 
-        var opened = OpenChestTime;
-        TimeCountDown = (ShutFor - (Clock.Now - opened)).TotalSeconds;
+        TimeCountDown = SecondsShut();
         TimeTextGroup.Active = TimeCountDown > 0;
         KeyButton.Active = AdsButton.Active = !TimeTextGroup.Active;
         CheckStatusButton();
@@ -79,10 +86,13 @@ public sealed partial class ChessOtherItem : Node
     {
         if (TimeCountDown <= 0) return;
 
-        TimeCountDown -= Time.Delta;
+        // From the clock, not from the frames: a minimised window plays none, and may come back a day later.
+        TimeCountDown = SecondsShut();
         TimeOpenChestText.Text = Utils.FormatTimeToStringType((int)TimeCountDown);
         if (TimeCountDown <= 0) SetUI();
     }
+
+    double SecondsShut() => (OpenChestTime + ShutFor - Clock.Now).TotalSeconds;
 
     void OnVideoWatched()
     {
