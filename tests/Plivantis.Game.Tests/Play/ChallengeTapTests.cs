@@ -20,6 +20,28 @@ public class ChallengeTapTests
     }
 
     [Fact]
+    public void EachMissShowsAHeartLostFromTheEndAndAReviveShowsThemAllFull()
+    {
+        using var game = Levels.Challenge();
+        var (full, lost) = (Sprite.Load("ui/heart"), Sprite.Load("ui/heart-lost"));
+        var hearts = game.Play.uiController.HeartItems;
+
+        string[] Shown() => [.. hearts.Select(heart => heart.FindAll<Image>().Single(image => image.IsShown).Sprite)
+            .Select(sprite => sprite == full ? "full" : sprite == lost ? "lost" : "other")];
+
+        game.Tap(game.EmptySpot());
+        game.Seconds(0.5);
+        Assert.Equal(["full", "full", "lost"], Shown());
+        game.Tap(game.EmptySpot());
+        game.Tap(game.EmptySpot());
+        game.WaitForPopup<ChallengeGameOverPopup>().Close();
+        Assert.Equal(["lost", "lost", "lost"], Shown());
+
+        game.Play.RecoverLives();
+        Assert.Equal(["full", "full", "full"], Shown());
+    }
+
+    [Fact]
     public void NothingButATapOnThePictureCostsAHeart()
     {
         using var game = Levels.Challenge();

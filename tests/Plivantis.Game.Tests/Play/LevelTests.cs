@@ -107,6 +107,39 @@ public class LevelTests
         Assert.Equal(1, GameData.LevelCurrentNormal);
     }
 
+    [Fact]
+    public void ACurledStickerStaysOnItsPageInItsPlacedForm()
+    {
+        using var game = Levels.First(() => GameData.NewUser = false);
+        var goal = (GoalsPostNew)game.Goal(1);
+        Assert.Equal([goal.outline], goal.FindAll<Image>().Where(image => image.IsShown));
+
+        game.Place(1);
+        game.Seconds(4); // the curl, and its rest on the outline
+
+        Assert.Null(game.Play.FindAll<StickEffect>().FirstOrDefault());
+        Assert.Equal([goal.Sticker], goal.FindAll<Image>().Where(image => image.IsShown));
+        Assert.Equal(0, Vector2.Distance(game.Play.currentLevel.WorldScale, goal.Sticker.WorldScale), 0.001);
+    }
+
+    [Fact]
+    public void TheWinBringsAZoomedPageBackToWhereItStarted()
+    {
+        using var game = Levels.First(() => GameData.NewUser = false);
+        var page = game.Play.currentLevel;
+        var start = (page.WorldPosition, page.WorldScale, game.Play.currentZoom);
+        for (int number = 1; number <= 11; number++) game.Place(number);
+        game.Wheel(LevelLayout.PageView.Centre, 100);
+        Assert.NotEqual(start.WorldScale, page.WorldScale);
+
+        game.Place(12);
+        game.Seconds(3); // the wipe starts, and the page is back within a second of it
+
+        Assert.Equal(0, Vector2.Distance(start.WorldScale, page.WorldScale), 0.001);
+        Assert.Equal(0, Vector2.Distance(start.WorldPosition, page.WorldPosition), 0.5);
+        Assert.Equal(start.currentZoom, game.Play.currentZoom);
+    }
+
     [Theory]
     [InlineData(PlayMode.Normal)]
     [InlineData(PlayMode.Challenge)]
