@@ -46,6 +46,50 @@ public class CompletionTests
         Assert.Equal(1, GameData.CountLevelDone);
     }
 
+    /// <summary>The bar's home button, or a quit, in the reveal or under the banner: the popup never comes.</summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void AWinLeftBeforeItsPopupPaysOnceAllTheSame(bool onTheBanner, bool quits)
+    {
+        using var game = Levels.First(() => GameData.NewUser = false);
+        int before = Items;
+        game.FinishPage();
+        if (onTheBanner) game.Until(() => game.CanReach(BannerContinue(game)));
+        Assert.Equal((onTheBanner, null), (game.Play.completeLevel.IsShown, game.TopPopup));
+
+        if (quits) game.Restart();
+        else game.Click(game.Play.uiController.homeButton);
+        game.WaitForHome().Seconds(6);
+
+        Assert.Equal(before + 2, Items);
+        if (quits) game.Restart().WaitForHome().Seconds(6);
+        Assert.Equal(before + 2, Items);
+    }
+
+    /// <summary>A win has logged its level's end already; only a level left unwon is logged as given up.</summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void ALevelEndIsLoggedOnceForTheLevelThatWasPlayed(bool won, bool quits)
+    {
+        using var game = Levels.First(() => GameData.NewUser = false, online: true);
+        game.Until(() => AnalyticsController.firebaseInitialized);
+        if (won) game.FinishPage();
+        else game.Place(1);
+        game.Seconds(1);
+
+        if (quits) game.Restart();
+        else game.Click(game.Play.uiController.homeButton);
+        game.WaitForHome();
+
+        Assert.Equal([$"level_end level=0 level_mode=NORMAL success={won}"], game.Events.With("level_end"));
+    }
+
     [Fact]
     public void TheBannerWaitsAFewSecondsBeforeThePopupAndAVideoDoublesItsReward()
     {

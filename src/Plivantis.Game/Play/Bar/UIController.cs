@@ -88,11 +88,11 @@ public sealed partial class UIController : SceneSingleton<UIController>
         return Array.Find(level.Items(level.IsChallenge), item => !level.IsPlaced(item.ID))?.Goal;
     }
 
-    /// <summary>Gives the level up.</summary>
+    /// <summary>Gives the level up, or leaves a won one with its reward.</summary>
     public void BackHome()
     {
         LeaveForHome();
-        LogGivenUp();
+        EndLevel();
     }
 
     /// <summary>The way home alone, for a level whose end has already been logged as a win.</summary>
@@ -116,7 +116,7 @@ public sealed partial class UIController : SceneSingleton<UIController>
         if (Screen.SafeArea.Bottom > 0) UpdateScrollListRect();
     }
 
-    protected override void OnQuit() => LogGivenUp();
+    protected override void OnQuit() => EndLevel();
 
     void WireUnlessDisabled(Button button, Action action) => button.Clicked += () =>
     {
@@ -176,6 +176,18 @@ public sealed partial class UIController : SceneSingleton<UIController>
         Device.Pulse(HapticPulse.Selection);
     }
 
-    static void LogGivenUp() =>
+    /// <summary>
+    /// A level left unwon is logged as given up. A won page has logged its end already, and moved the current level
+    /// on; it is owed its reward instead.
+    /// </summary>
+    void EndLevel()
+    {
+        if (GamePlayControll.Instance is { HasPage: true, currentLevel.isComplete: true } level)
+        {
+            level.completeLevel.Leave(homeButton);
+            return;
+        }
+
         AnalyticsController.LogLevelEnd(GameData.LevelCurrent, Utils.ConvertPlayMode(GameData.CurrentPlayMode), false);
+    }
 }

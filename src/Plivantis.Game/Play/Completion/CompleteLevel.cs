@@ -23,9 +23,10 @@ public sealed partial class CompleteLevel : Node
 
     Sequence? rewardTimer;
 
-    /// <summary>The win's reward has not been given yet: the popup gives it, or else the way on does.</summary>
+    /// <summary>The win's reward has not been given yet: the popup gives it, or else the way out does.</summary>
     bool isRewardDue;
 
+    /// <summary>The player is on the way out of the won page; the popup no longer comes.</summary>
     bool isLeaving;
 
     static GameController Hub => GameController.Instance;
@@ -41,7 +42,7 @@ public sealed partial class CompleteLevel : Node
 
     public void Init(int levelShowID)
     {
-        (LevelShowID, isRewardDue, isLeaving) = (levelShowID, !GameData.IsViewLevel, false);
+        LevelShowID = levelShowID;
         peiceNumber?.Active = false;
         btnItem?.Active = false;
         txtLevelComplete.Text = Localization.Format("Level {0} completed!", levelShowID + 1);
@@ -64,23 +65,31 @@ public sealed partial class CompleteLevel : Node
     {
         if (GameData.SceneIsLoading || isLeaving) return;
 
-        isLeaving = true;
-        rewardTimer?.Stop();
-        if (isRewardDue) GiveRewardOnTheWay();
+        Leave(ContineButton);
         Hub.admobAds.ShowInterstitialClick(false, "next_level", GoOn);
     }
 
-    protected override void OnCreated() => ContineButton.Clicked += ContinueLevel;
+    /// <summary>The page is won, outside view mode: from this moment it owes its reward, until it is given once.</summary>
+    public void OweReward() => isRewardDue = !GameData.IsViewLevel;
 
-    /// <summary>A player who goes on before the popup comes still gets what it would have given.</summary>
-    void GiveRewardOnTheWay()
+    /// <summary>
+    /// The player leaves the won page, by the banner, by the bar's home button or by quitting: the popup no longer
+    /// comes, and what it would have given is given now, flying up from where the player left.
+    /// </summary>
+    public void Leave(Node from)
     {
+        isLeaving = true;
+        rewardTimer?.Stop();
+        if (!isRewardDue) return;
+
         isRewardDue = false;
         var item = Utils.RamdomGiftType();
         Rewards.Grant(item, RewardAmount);
         UIController.Instance?.UpdateItemAmount();
-        Rewards.FlyUp(ContineButton.WorldPosition, item, RewardAmount, Colour.White);
+        Rewards.FlyUp(from.WorldPosition, item, RewardAmount, Colour.White);
     }
+
+    protected override void OnCreated() => ContineButton.Clicked += ContinueLevel;
 
     static void GoOn()
     {
@@ -102,7 +111,7 @@ public sealed partial class CompleteLevel : Node
     {
         yield return Wait.Seconds(AdmireSeconds);
         yield return Wait.Until(() => BoxController.Instance?.IsShowingPopup() != true);
-        if (!GameData.SceneIsLoading) ShowCompletePopup();
+        if (!GameData.SceneIsLoading && !isLeaving) ShowCompletePopup();
     }
 
     IEnumerator PlayFire()

@@ -47,6 +47,7 @@ public sealed partial class Level
         isComplete = true;
         int completed = GameData.LevelCurrent;
         Hub.SetCompleteLevel(completed, GameData.CurrentPlayMode);
+        Game.completeLevel.OweReward();
         foreach (var image in anim.FindAll<Image>().Prepend(imgBg)) image.Prepare(Game.pinchTo.RestingZoom);
 
         yield return Wait.Seconds(SettleSeconds); // let the last sticker land before the wipe covers it
