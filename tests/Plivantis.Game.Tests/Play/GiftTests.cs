@@ -107,6 +107,39 @@ public class GiftTests
         Assert.False(game.Play.isPauseTime);
     }
 
+    /// <summary>The box is emptied as it fills, so its prize must be kept however the game ends before it is shown.</summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void AQuitWhileTheGiftBoxIsFullKeepsItsPrizeForTheNextLaunch(bool inItsAd, bool crashes)
+    {
+        using var game = Levels.First(() => (GameData.NewUser, GameData.PieceCompleteAmount) = (false, 19), online: inItsAd);
+        GiftType[] items = [GiftType.Find, GiftType.Dial, GiftType.Key];
+        var before = items.ToDictionary(item => item, Count);
+        game.Place(1);
+        var box = game.WaitForPopup<BoxGiftPopup>();
+        if (inItsAd) game.Until(() => game.Ad is not null, seconds: 3);
+        var prize = box.GiftType;
+        int expected = before[prize] + (prize == GiftType.Key ? 2 : 1);
+
+        if (crashes) game.Reboot(crash: true);
+        else game.Reboot();
+        game.Launch().WaitForHome().Seconds(3);
+
+        Assert.Equal((expected, 0), (Count(prize), GameData.PieceCompleteAmount));
+        Assert.All(items.Where(item => item != prize), item => Assert.Equal(before[item], Count(item)));
+        game.Enter(PlayMode.Normal, 0).Seconds(3);
+        Assert.Equal((expected, "0/20"), (Count(prize), game.Play.uiController.AmountGiftBoxText.Text));
+
+        static int Count(GiftType item) => item switch
+        {
+            GiftType.Find => GameData.Find,
+            GiftType.Dial => GameData.Dial,
+            _ => GameData.Key,
+        };
+    }
+
     [Fact]
     public void ARemoteGiftBoxOfNoStickersCountsAsTwentySoThatAChallengeCanBeWon()
     {

@@ -1,6 +1,6 @@
 namespace Plivantis.Game.Play;
 
-/// <summary>Announces the full gift box, and gives a random item after an interstitial, or without one.</summary>
+/// <summary>Announces the full gift box, and shows its random item after an interstitial, or without one.</summary>
 public sealed class BoxGiftPopup : BaseBox
 {
     const float AnnounceSeconds = 2;
@@ -23,9 +23,13 @@ public sealed class BoxGiftPopup : BaseBox
     public void Init()
     {
         GiftType = Utils.RamdomGiftType();
+
+        // The box has just been emptied, and its prize is stored in the same frame: a quit or a crash before the ad
+        // is over cannot lose it. The counters show it when the popup closes.
+        AddPrize(1);
         if (UseProfile.IsRemoveAds)
         {
-            GiveAndClose();
+            Close();
             return;
         }
 
@@ -33,7 +37,7 @@ public sealed class BoxGiftPopup : BaseBox
         glow.Init();
         present.Play("idle_pre_open", loop: true);
         Delay.CallUnscaled(
-            AnnounceSeconds, () => GameController.Instance.admobAds.ShowInterstitialClick(true, "in_game", GiveAndClose), this);
+            AnnounceSeconds, () => GameController.Instance.admobAds.ShowInterstitialClick(true, "in_game", Close), this);
     }
 
     public void AddPrize(int amount)
@@ -53,12 +57,6 @@ public sealed class BoxGiftPopup : BaseBox
         }
 
         Rewards.FlyUp(WorldPosition, GiftType, GiftAmount, Colour.White);
-    }
-
-    void GiveAndClose()
-    {
-        AddPrize(1);
-        Close();
     }
 
     [View(PopupPaths.BOX_GIFT_POPUP)]
