@@ -71,23 +71,28 @@ public class CompletionTests
 
     /// <summary>A win has logged its level's end already; only a level left unwon is logged as given up.</summary>
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    [InlineData(true, true)]
-    public void ALevelEndIsLoggedOnceForTheLevelThatWasPlayed(bool won, bool quits)
+    [InlineData(PlayMode.Normal, false, false)]
+    [InlineData(PlayMode.Normal, false, true)]
+    [InlineData(PlayMode.Normal, true, false)]
+    [InlineData(PlayMode.Normal, true, true)]
+    [InlineData(PlayMode.Hard, true, false)]
+    [InlineData(PlayMode.Challenge, true, true)] // while its keys are offered
+    public void ALevelEndIsLoggedOnceForTheLevelThatWasPlayed(PlayMode mode, bool won, bool quits)
     {
         using var game = Levels.First(() => GameData.NewUser = false, online: true);
         game.Until(() => AnalyticsController.firebaseInitialized);
+        if (mode != PlayMode.Normal) game.Enter(mode);
         if (won) game.FinishPage();
         else game.Place(1);
+        if (won && mode == PlayMode.Challenge) game.WaitForPopup<ChallengeCompletePopup>();
         game.Seconds(1);
 
         if (quits) game.Restart();
         else game.Click(game.Play.uiController.homeButton);
         game.WaitForHome();
 
-        Assert.Equal([$"level_end level=0 level_mode=NORMAL success={won}"], game.Events.With("level_end"));
+        Assert.Equal(
+            [$"level_end level=0 level_mode={Utils.ConvertPlayMode(mode)} success={won}"], game.Events.With("level_end"));
     }
 
     [Fact]

@@ -177,12 +177,12 @@ public sealed partial class UIController : SceneSingleton<UIController>
     }
 
     /// <summary>
-    /// A level left unwon is logged as given up. A won page has logged its end already, and moved the current level
-    /// on; it is owed its reward instead.
+    /// A level left unwon is logged as given up. A won one has logged its end already, and a won page has moved the
+    /// current level on; it is owed its reward instead.
     /// </summary>
     void EndLevel()
     {
-        if (GamePlayControll.Instance is { HasPage: true, currentLevel.isComplete: true } level)
+        if (GamePlayControll.Instance is { HasPage: true, currentLevel.IsWon: true } level)
         {
             level.completeLevel.Leave(homeButton);
             return;

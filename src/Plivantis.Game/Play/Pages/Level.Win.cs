@@ -13,6 +13,9 @@ public sealed partial class Level
 
     bool isWon;
 
+    /// <summary>The page or picture is won, or shown as won: from then on, leaving it gives nothing up.</summary>
+    public bool IsWon => isWon;
+
     public IEnumerator Win()
     {
         if (!GameData.IsViewLevel)
