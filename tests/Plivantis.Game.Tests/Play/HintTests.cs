@@ -2,6 +2,8 @@ namespace Plivantis.Game.Tests.Play;
 
 public class HintTests
 {
+    const float ZoomANotch = 0.15f;
+
     [Fact]
     public void TheFinderBringsEveryGoalIntoViewAndServesOncePerGoal()
     {
@@ -16,6 +18,42 @@ public class HintTests
             Assert.Equal(20 - number, GameData.Find);
             game.Place(number);
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(LayoutTests.Pages), MemberType = typeof(LayoutTests))]
+    public void AtEveryZoomTheFinderBringsItsGoalWithinReach(PlayMode mode, int position)
+    {
+        using var game = Levels.First(() => (GameData.NewUser, GameData.Find) = (false, 100));
+        Prefs.SetInt("challenge_new_user", 0);
+        game.Enter(mode, position);
+        var (view, missed) = (LevelLayout.PageView, new List<string>());
+        var reach = view.Grown(-LevelLayout.ReachMargin);
+        float OutOfReach(BaseGoalsPost goal) => Vector2.Distance(goal.WorldPosition, Vector2.Clamp(goal.WorldPosition, reach.Min, reach.Max));
+
+        // Goal after goal, each at a zoom, and with the page as it was left or pulled up or down as far as it goes.
+        var cases = from zoom in (float[])[1.5f, 1.35f, 1.65f, 2.5f, game.Play.pinchTo.RestingZoom]
+                    from pull in (float[])[1, -1, 0]
+                    select (zoom, pull);
+        foreach (var (zoom, pull) in cases.Take(game.Play.gameScene.BaseGoalsPosts.Length - 1))
+        {
+            game.Wheel(view.Centre, (zoom - game.Play.currentZoom) / ZoomANotch);
+            for (int swipe = 0; pull != 0 && swipe < 2; swipe++)
+                game.Swipe(view.Centre - new Vector2(0, 500 * pull), view.Centre + new Vector2(0, 500 * pull));
+            var (goal, held) = (game.Play.GetNextGoal()!, GameData.Find);
+
+            game.Click(game.Play.uiController.hintButton);
+            game.Seconds(1.1);
+
+            // Within reach, or as near as the page's edges let it come: the player's own swipes get it no nearer.
+            var (shown, outOfReach) = (goal.WorldPosition, OutOfReach(goal));
+            game.PanTo(goal);
+            if (outOfReach - OutOfReach(goal) > 1 || GameData.Find != held - 1)
+                missed.Add($"zoom {zoom} pull {pull}: {goal.Name} shown at {shown}, {held - GameData.Find} spent");
+            game.Place(goal.ID);
+        }
+
+        Assert.True(missed.Count == 0, string.Join("\n", missed));
     }
 
     [Fact]

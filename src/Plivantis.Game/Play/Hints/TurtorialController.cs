@@ -46,10 +46,12 @@ public sealed class TurtorialController : Node
     {
         var window = Rect.Around(B, new Vector2(Screen.Width, scrollView.Height));
         var band = window.Grown(-PanMargin * Screen.PixelsPerUnit * Game.currentZoom);
-        if (band.Left < C.X && C.X < band.Right) return A;
+        bool isWithinX = band.Left < C.X && C.X < band.Right;
+        if (isWithinX && band.Bottom < C.Y && C.Y < band.Top) return A;
 
+        // A goal beside the band horizontally may still lie above or below it, and the other way round.
         var corner = picTure.Parent!.WorldPosition;
-        float x = A.X - (C.X - (C.X >= band.Right ? band.Right : band.Left));
+        float x = isWithinX ? A.X : A.X - (C.X - (C.X >= band.Right ? band.Right : band.Left));
         float y = C.Y >= band.Top ? Math.Max(A.Y - (C.Y - band.Top), corner.Y)
             : C.Y < band.Bottom ? Math.Max(A.Y - (C.Y - band.Bottom), corner.Y)
             : A.Y;
