@@ -57,6 +57,32 @@ public class HintTests
     }
 
     [Fact]
+    public void AFindOutOfOrderLeavesTheFinderToTheFirstStickerLeft()
+    {
+        using var game = Levels.Challenge(() =>
+        {
+            GameData.Find = 5;
+            Prefs.SetInt("challenge_new_user", 0);
+        });
+        var bar = game.Play.uiController;
+
+        game.Place(2);
+        game.Click(bar.hintButton);
+        game.Seconds(1.1);
+        Assert.Equal(("4", true), (bar.findAmount.Text, game.Goal(1).HintAnim?.IsShown));
+
+        // A finder already pointing at sticker 1 is not spent again for it.
+        game.Place(3);
+        game.Click(bar.hintButton);
+        Assert.Equal("4", bar.findAmount.Text);
+
+        game.Place(1);
+        game.Click(bar.hintButton);
+        game.Seconds(1.1);
+        Assert.Equal(("3", true), (bar.findAmount.Text, game.Goal(4).HintAnim?.IsShown));
+    }
+
+    [Fact]
     public void TheCompassPointsAtTheNextGoalUntilItsTimeIsUp()
     {
         using var game = Levels.First(() => (GameData.NewUser, GameData.Dial) = (false, 2));

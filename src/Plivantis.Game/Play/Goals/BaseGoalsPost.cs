@@ -19,6 +19,9 @@ public abstract class BaseGoalsPost : Node
     public bool IsDonePiece;
     public Rig? HintAnim;
 
+    /// <summary>A challenge's find holds the finder back while it plays, and lets it go when it ends.</summary>
+    public bool HoldsFinder { get; private set; }
+
     protected BaseGoalsPost(PageThing thing, Sprite sticker, Sorting depth)
     {
         (ID, Name, Position, Size, Sorting) = (thing.Id ?? 0, thing.Drawing, thing.Position, thing.Art.InkSize, depth);
@@ -50,7 +53,8 @@ public abstract class BaseGoalsPost : Node
     {
         if (IsDonePiece) return;
 
-        if (GameData.CurrentPlayMode == PlayMode.Challenge) Game.usingItemFind = true;
+        // A finder already pointing at another sticker stays spent on that one.
+        if (GameData.CurrentPlayMode == PlayMode.Challenge && !Game.usingItemFind) Game.usingItemFind = HoldsFinder = true;
         IsDonePiece = true;
         HintAnim?.Active = false;
         StartSequence(Finish(isPlayEffect, isCheat: false));

@@ -57,7 +57,7 @@ public abstract class BasePiece : Node
     public virtual void DonePiece(BaseGoalsPost goal, bool isPlayEffect)
     {
         int levelID = Game.currentLevel.levelID;
-        if (goal == Game.GetNextGoal()) Game.usingItemFind = false;
+        if (goal == Game.GetNextGoal() || goal.HoldsFinder) Game.usingItemFind = false;
         Game.countPieDone++;
         GameData.SetStickerLevel(ID, levelID, true, Hub.CurrentPlayMode);
         GameData.SetCurrentSticker(levelID, Game.countPieDone, Hub.CurrentPlayMode);
