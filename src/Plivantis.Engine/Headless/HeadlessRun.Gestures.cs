@@ -30,10 +30,20 @@ public partial class HeadlessRun
         Release();
     }
 
+    /// <summary>Puts the finger down, once a press would count: a moment after a popup has gone, a hand waits.</summary>
     public void Press(Vector2 position)
+    {
+        Until(() => !Run.Input.HoldsPresses);
+        Run.Input.Press(0, finger = position);
+        Frames();
+    }
+
+    /// <summary>Taps at once, however soon after something went from under the finger, as an impatient thumb does.</summary>
+    public void QuickTap(Vector2 position)
     {
         Run.Input.Press(0, finger = position);
         Frames();
+        Release();
     }
 
     /// <summary>Slides the finger that is down, in even steps.</summary>

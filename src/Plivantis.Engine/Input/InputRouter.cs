@@ -6,11 +6,13 @@ public sealed class InputRouter
     const float DragThreshold = 10;
 
     readonly Stage stage;
+    readonly FrameClock clock;
     readonly Queue<Arrival> queue = [];
     readonly List<Finger> fingers = [];
     Node? hovered;
+    double pressesHeldUntil = double.NegativeInfinity;
 
-    internal InputRouter(Stage stage) => this.stage = stage;
+    internal InputRouter(Stage stage, FrameClock clock) => (this.stage, this.clock) = (stage, clock);
 
     enum Kind { Press, Move, Release, Cancel, Wheel, Key }
 
@@ -26,6 +28,9 @@ public sealed class InputRouter
 
     internal List<KeyboardKey> KeysDown { get; } = [];
 
+    /// <summary>Whether a press that begins now is dropped, because something has just gone from under the finger.</summary>
+    public bool HoldsPresses => clock.UnscaledElapsed < pressesHeldUntil;
+
     public void Press(int finger, Vector2 position) => queue.Enqueue(new(Kind.Press, finger, position));
 
     /// <summary>Moves a finger, or the mouse while no button is down.</summary>
@@ -39,6 +44,13 @@ public sealed class InputRouter
     public void Wheel(Vector2 position, float notches) => queue.Enqueue(new(Kind.Wheel, 0, position, notches));
 
     public void KeyDown(KeyboardKey key) => queue.Enqueue(new(Kind.Key, Key: key));
+
+    /// <summary>
+    /// Drops every press that begins within the next seconds of real time: no node gets it, nor its release, and code
+    /// that polls does not see it. A finger that is already down goes on as it was.
+    /// </summary>
+    public void HoldPresses(float seconds) =>
+        pressesHeldUntil = Math.Max(pressesHeldUntil, clock.UnscaledElapsed + seconds);
 
     internal void Dispatch()
     {
@@ -63,7 +75,7 @@ public sealed class InputRouter
         var finger = fingers.Find(each => each.Id == arrival.Finger);
         switch (arrival.Kind)
         {
-            case Kind.Press when finger is null && (MultiTouch || fingers.Count == 0):
+            case Kind.Press when finger is null && (MultiTouch || fingers.Count == 0) && !HoldsPresses:
                 PutDown(arrival.Finger, arrival.Position);
                 break;
             case Kind.Move when finger is not null:

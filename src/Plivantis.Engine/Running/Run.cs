@@ -24,7 +24,7 @@ public sealed class Run : IDisposable
         Enter();
         Stage = new Stage();
         Stage.Open();
-        Input = new InputRouter(Stage);
+        Input = new InputRouter(Stage, Clock);
         Renderer = new Renderer(this);
     }
 

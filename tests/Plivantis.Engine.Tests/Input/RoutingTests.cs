@@ -77,6 +77,23 @@ public sealed class RoutingTests : IDisposable
         Assert.Equal(2, clicked.Count);
     }
 
+    [Fact]
+    public void WhilePressesAreHeldANewPressReachesNothingAndAFingerAlreadyDownGoesOn()
+    {
+        game.Add(Button("button"));
+        game.Press(Middle);
+        game.Run.Input.HoldPresses(0.5f);
+        game.Release();
+        game.QuickTap(Middle);
+        game.Seconds(0.4);
+        game.QuickTap(Middle);
+        Assert.Single(clicked);
+
+        game.Seconds(0.1);
+        game.QuickTap(Middle);
+        Assert.Equal(2, clicked.Count);
+    }
+
     public void Dispose() => game.Dispose();
 
     Button Button(string name) => new Button().Sized(200).OnClick(() => clicked.Add(name));

@@ -28,5 +28,52 @@ public class PopupStackTests
         Assert.Null(game.TopPopup);
     }
 
+    [Theory]
+    [InlineData("Claim, then the Explorer just under it")]
+    [InlineData("the backdrop, then the Explorer")]
+    [InlineData("the shop's cross twice, over a challenge")]
+    public void ATapMeantForAPopupThatHasJustClosedReachesNothingUnderIt(string taps)
+    {
+        using var game = TestGame.Installed();
+        game.Host.IsOnline = false;
+        game.Launch().WaitForPage();
+        bool inChallenge = taps.EndsWith("challenge", StringComparison.Ordinal);
+        if (inChallenge) game.Enter(PlayMode.Challenge);
+        game.Click("ui/shop");
+        var shop = game.WaitForPopup<PopupShop>();
+        var explorer = shop.BaseShop.ShopButtons[1].thisButton;
+        game.Click(explorer);
+        var claim = game.WaitForPopup<ClaimItemPopup>().ClaimButton;
+        if (inChallenge)
+        {
+            game.Click(claim);
+            game.Seconds(1);
+        }
+
+        var before = (Items, Hearts: game.Play.LevelHearts, Found: game.Play.countPiece);
+
+        var (first, second) = taps switch
+        {
+            "Claim, then the Explorer just under it" => (claim.WorldBounds.Centre, explorer.WorldBounds.Centre),
+            "the backdrop, then the Explorer" => (new Vector2(Screen.Width / 2, 40), explorer.WorldBounds.Centre),
+            _ => (shop.CloseButton.WorldBounds.Centre, shop.CloseButton.WorldBounds.Centre),
+        };
+        game.QuickTap(first);
+        game.Seconds(0.25);
+        game.QuickTap(second);
+        game.Seconds(1);
+
+        Assert.Equal(before, (Items, game.Play.LevelHearts, game.Play.countPiece));
+        Assert.Equal(inChallenge ? null : typeof(PopupShop), game.TopPopup?.GetType());
+        if (inChallenge) return;
+
+        // A tap a moment later is the player's own again.
+        game.Tap(explorer.WorldBounds.Centre);
+        game.WaitForPopup<ClaimItemPopup>();
+        Assert.Equal(before.Items.Find + 12, GameData.Find);
+    }
+
+    static (int Find, int Dial, int Key) Items => (GameData.Find, GameData.Dial, GameData.Key);
+
     static int[] Orders(params BaseBox[] boxes) => [.. boxes.Select(box => box.Sorting!.Value.Order)];
 }

@@ -89,7 +89,7 @@ sealed partial class RandomPlayer
 
         Note($"double tap {button}");
         Tap(button);
-        Tap(button);
+        game.QuickTap(button.WorldBounds.Centre);
     }
 
     void Tap(Button button)

@@ -5,6 +5,9 @@ public class BaseBox : Node
 {
     protected const float AppearSeconds = 0.5f;
 
+    /// <summary>As long as a double tap may take: a second tap, or one after a tap on the backdrop, meant the popup.</summary>
+    const float TapThroughSeconds = 0.5f;
+
     /// <summary>The panel that the opening animation scales.</summary>
     public Node? mainPanel;
 
@@ -136,6 +139,8 @@ public class BaseBox : Node
 
     protected override void OnDisabled()
     {
+        // The popup goes at once, and whatever lay under it must not take a tap that was meant for it.
+        if (isPopup) Input.HoldPresses(TapThroughSeconds);
         LeaveStack();
         var closed = OnCloseBox;
         OnCloseBox = null;
