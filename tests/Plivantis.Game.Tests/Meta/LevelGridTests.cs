@@ -68,6 +68,23 @@ public class LevelGridTests
     }
 
     [Fact]
+    public void EachGridMarksItsOwnTracksCurrentLevel()
+    {
+        using var game = Homes.Offline(new DateTime(2026, 5, 4, 10, 0, 0, DateTimeKind.Local));
+        game.FinishPage();
+        game.RestartAtHome();
+        Hub.SetUnlockLevel(1, PlayMode.Hard); // so that the normal track's current level is open on the hard one as well
+
+        Assert.Equal([1], Marked(game.ChooseTrack(PlayMode.Normal)));
+        Assert.Equal((1, 0), (GameData.LevelCurrentNormal, GameData.LevelCurrentHard));
+        Assert.Equal([0], Marked(game.ChooseTrack(PlayMode.Hard)));
+        Assert.Equal((Unlock, Unlock), (Hub.LevelDisplayInfoHard[0], Hub.LevelDisplayInfoHard[1]));
+
+        static int[] Marked(TestGame game) =>
+            [.. game.Cells().Where(cell => cell.btnPlay.IsShown).Select(cell => cell.levelData.LevelShowID).Order()];
+    }
+
+    [Fact]
     public void AnOddListEndsInAComingSoonCell()
     {
         using var game = Homes.AtHome();

@@ -64,7 +64,8 @@ public sealed partial class LevelButton : ListCell
         float share = (float)currentSticker / Math.Max(1, GameData.TotalSticker(levelData.LevelID, PlayMode));
         (progressBar.Value, progress.Text) = (share, $"{(int)(share * 100)}%");
         (AdsObject.Active, progressBar.Active, button.Interactable) = (false, true, true);
-        btnPlay.Active = Utils.GetLevelCurrent(PlayMode.NONE) == levelData.LevelShowID;
+        int current = PlayMode == PlayMode.Hard ? GameData.LevelCurrentHard : GameData.LevelCurrentNormal;
+        btnPlay.Active = current == levelData.LevelShowID;
     }
 
     public void ClickAnimation()
