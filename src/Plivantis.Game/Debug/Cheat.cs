@@ -31,12 +31,17 @@ public sealed class Cheat : Node
         Game.uiController.UpdateItemAmount();
     }
 
-    /// <summary>Places the next sticker.</summary>
+    /// <summary>Places the next sticker whose piece waits in the tray, as the player could.</summary>
     public void CompletePiece()
     {
         if (!Game.HasPage) return;
-        var goal = Game.currentLevel.Items(GameData.IsChallenge).Select(item => item.Goal)
-            .FirstOrDefault(post => post is { IsDonePiece: false } && !Game.currentLevel.IsPlaced(post.ID));
+
+        // A piece that the tray does not show yet has no way onto the page: a challenge shows the next three only once
+        // the finds before them have left the tray.
+        var scene = Game.gameScene;
+        var goal = scene.BaseGoalsPosts.Where((post, index) => post is { IsDonePiece: false }
+            && scene.BasePieces[index] is { IsShown: true, IsDone: false } && !Game.currentLevel.IsPlaced(post.ID))
+            .FirstOrDefault();
         if (goal is null) return;
 
         // Marked first, so that the placement does not finish the goal as well; finished last, to see a full page.

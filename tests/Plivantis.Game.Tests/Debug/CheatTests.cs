@@ -37,6 +37,49 @@ public class CheatTests
         Assert.Equal($"{total}/{total}", game.PieceCounter);
     }
 
+    [Theory]
+    [InlineData(PlayMode.Normal)]
+    [InlineData(PlayMode.Hard)]
+    [InlineData(PlayMode.Challenge)]
+    public void QuickPressesPlaceOnlyWhatTheTrayOffersAndEachOnce(PlayMode mode)
+    {
+        using var game = TestGame.Installed(new Settings { Cheats = true });
+        game.Host.IsOnline = false;
+        game.Launch().WaitForPage();
+        if (mode != PlayMode.Normal) game.Enter(mode);
+        var play = GamePlayControll.Running;
+        int total = play.currentLevel.SavedTotal;
+        int giftProgress = GameData.PieceCompleteAmount;
+
+        for (int press = 0; press < 6; press++)
+        {
+            var (offered, taken) = (game.Tray, Taken(play));
+            game.Tap(Cheat.instance!.completePiece);
+            game.Seconds(0.1);
+
+            // A sticker leaves the page only when its piece waited in the tray, as one a player could have placed.
+            int[] newly = [.. Taken(play).Except(taken)];
+            Assert.True(newly.Length <= 1 && newly.All(offered.Contains), $"took [{string.Join(", ", newly)}] from a tray of [{string.Join(", ", offered)}]");
+        }
+
+        // Everything that left the page is saved once its piece has gone, and the page goes on to its end.
+        game.Seconds(3);
+        int gone = Taken(play).Length;
+        Assert.Equal((gone, gone), (play.currentLevel.SavedCount, play.countPieDone));
+        game.Until(() =>
+        {
+            if (game.CanReach(Cheat.instance!.completePiece)) game.Tap(Cheat.instance.completePiece);
+            return play.currentLevel.SavedCount == total;
+        });
+        if (mode == PlayMode.Challenge) game.WaitForPopup<ChallengeCompletePopup>();
+        else game.Until(() => play.currentLevel.isComplete);
+        Assert.Equal($"{total}/{total}", game.PieceCounter);
+        Assert.Equal(giftProgress + (mode == PlayMode.Challenge ? total : 0), GameData.PieceCompleteAmount);
+    }
+
+    /// <summary>The stickers that have left the picture, or filled their outlines.</summary>
+    static int[] Taken(GamePlayControll play) => [.. play.gameScene.BaseGoalsPosts.Where(goal => goal.IsDonePiece).Select(goal => goal.ID)];
+
     [Fact]
     public void TheButtonsLeaveTheBannerAndTheTrayInReach()
     {
