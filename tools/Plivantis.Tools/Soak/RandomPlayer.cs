@@ -89,6 +89,7 @@ sealed partial class RandomPlayer
 
         Note($"double tap {button}");
         Tap(button);
+        watchdog.Tapping(button);
         game.QuickTap(button.WorldBounds.Centre);
     }
 
