@@ -66,6 +66,8 @@ public class CheatTests
         game.Seconds(3);
         int gone = Taken(play).Length;
         Assert.Equal((gone, gone), (play.currentLevel.SavedCount, play.countPieDone));
+        string giftBar = $"{giftProgress + (mode == PlayMode.Challenge ? gone : 0)}/{GameData.MaxPieceBox}";
+        Assert.Equal(($"{gone}/{total}", giftBar), (game.PieceCounter, play.uiController.AmountGiftBoxText.Text));
         game.Until(() =>
         {
             if (game.CanReach(Cheat.instance!.completePiece)) game.Tap(Cheat.instance.completePiece);
