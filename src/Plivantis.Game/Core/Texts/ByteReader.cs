@@ -5,8 +5,7 @@ namespace Plivantis.Game.Core;
 /// <summary>Reads UTF-8 bytes as lines, as rows of a table, or as <c>key = value</c> pairs.</summary>
 public sealed class ByteReader(byte[]? mBuffer)
 {
-    [ThreadStatic] static BetterList<string>? mTemp;
-
+    BetterList<string>? mTemp;
     int mOffset;
 
     public ByteReader(TextResource asset) : this(asset.Bytes) { }
