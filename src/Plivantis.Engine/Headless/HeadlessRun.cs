@@ -70,7 +70,9 @@ public partial class HeadlessRun : IDisposable
     /// <summary>Really waits for the downloads under way, and plays the frame that delivers them.</summary>
     public void FinishDownloads()
     {
+#pragma warning disable RS0030 // a test that asks for it really waits: it stands in for the host, between frames
         Run.Mailbox.AllExpected.Wait();
+#pragma warning restore RS0030
         Frames();
     }
 

@@ -38,11 +38,13 @@ public static class Background
     public static void Await<T>(Task<T> task, Action<T> done, Action<Exception> failed)
     {
         var run = Run.Current;
+#pragma warning disable RS0030 // the task has ended when it continues here, so its result is there at once
         run.Mailbox.Expect(task.ContinueWith(
             finished => run.Post(finished.IsCompletedSuccessfully
                 ? () => done(finished.Result)
                 : () => failed(finished.Exception?.InnerException ?? new TaskCanceledException(finished))),
             TaskScheduler.Default));
+#pragma warning restore RS0030
     }
 }
 

@@ -20,6 +20,23 @@ public static class Device
         if (HapticsEnabled) Run.Current.Host.Pulse(pulse);
     }
 
+    /// <summary>
+    /// Writes a file of the player's own, such as a saved picture, under the data folder beside the frame loop, and
+    /// then calls back on it. The game's own files are read through <see cref="ContentFolder"/>.
+    /// </summary>
+    public static void WriteInDataFolder(string name, Func<byte[]> bytes, Action done, Action<Exception> failed)
+    {
+        string path = Path.Combine(DataFolder, name);
+        Background.Do(
+            () =>
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                File.WriteAllBytes(path, bytes());
+            },
+            done,
+            failed);
+    }
+
     /// <summary>Opens a web or store link. Any other kind could start a program, and is refused.</summary>
     public static void OpenLink(string address)
     {

@@ -12,14 +12,14 @@ public sealed class ByteReader(byte[]? mBuffer)
 
     public bool canRead => mOffset < mBuffer?.Length;
 
-    /// <summary>Null when the file cannot be read.</summary>
-    public static ByteReader? Open(string path)
+    /// <summary>Null when the file is missing or cannot be read.</summary>
+    public static ByteReader? Open(ContentFolder content, string file)
     {
         try
         {
-            return new ByteReader(File.ReadAllBytes(path));
+            return new ByteReader(content.ReadBytes(file));
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (ContentException)
         {
             return null;
         }

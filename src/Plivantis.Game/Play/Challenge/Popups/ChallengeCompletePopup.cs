@@ -69,19 +69,13 @@ public sealed class ChallengeCompletePopup : BaseBox
     {
         if (DemoImage.Sprite is not { } picture) return;
 
-        string path = Path.Combine(Device.DataFolder, "Image", $"level {GameData.LevelCurrent}.png");
+        string name = Path.Combine("Image", $"level {GameData.LevelCurrent}.png");
         DownloadButton.Interactable = false;
-        Background.Do(Write, OnSaved, OnFailed);
-
-        void Write()
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            File.WriteAllBytes(path, CopyTexture2D(picture).EncodePng());
-        }
+        Device.WriteInDataFolder(name, () => CopyTexture2D(picture).EncodePng(), OnSaved, OnFailed);
 
         void OnSaved()
         {
-            Log.Info("Path: " + path);
+            Log.Info("Path: " + Path.Combine(Device.DataFolder, name));
             Hub.musicManager.PlayButtonSound(2);
         }
 
