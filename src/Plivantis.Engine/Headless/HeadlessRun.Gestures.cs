@@ -57,9 +57,12 @@ public partial class HeadlessRun
         }
     }
 
-    public void Release()
+    public void Release() => Release(at: finger);
+
+    /// <summary>Lifts the finger at a point of its own, as a touch screen may report it, with no move there first.</summary>
+    public void Release(Vector2 at)
     {
-        Run.Input.Release(0, finger);
+        Run.Input.Release(0, finger = at);
         Frames();
     }
 

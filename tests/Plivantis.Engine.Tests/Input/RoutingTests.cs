@@ -12,13 +12,26 @@ public sealed class RoutingTests : IDisposable
     [InlineData(true, 60, false)]
     [InlineData(false, 60, true)]
     [InlineData(false, 300, false)]
-    public void APressIsAClickUnlessItDragsSomethingOrLeavesItsButton(bool inList, float travel, bool clicks)
+    [InlineData(true, 60, false, true)]
+    public void APressIsAClickUnlessItDragsSomethingOrLeavesItsButton(
+        bool inList, float travel, bool clicks, bool liftsWithoutAMove = false)
     {
         var button = Button("button");
         var content = new Node { button }.Sized(400, 3000);
         game.Add(inList ? new ScrollView(content).Sized(400, 800) : content);
 
-        game.Swipe(Middle, Middle + new Vector2(0, travel));
+        var end = Middle + new Vector2(0, travel);
+        if (liftsWithoutAMove)
+        {
+            // A touch screen reports the lift where the finger left the glass, not where it last moved.
+            game.Press(Middle);
+            game.Release(at: end);
+        }
+        else
+        {
+            game.Swipe(Middle, end);
+        }
+
         Assert.Equal(clicks ? 1 : 0, clicked.Count);
         Assert.Equal(inList && !clicks, content.Y > 0);
         Assert.False(button.IsPressed);

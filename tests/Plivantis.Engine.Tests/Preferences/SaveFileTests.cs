@@ -37,15 +37,23 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("emptied")]
     [InlineData("cut short")]
     [InlineData("scratched")]
+    [InlineData("lost, and then its successor emptied")]
     public void ADamagedSaveIsKeptAndTheBackupTakesOver(string damage)
     {
         Write(("level", 3L));
         Write(("level", 4L));
         byte[] sound = File.ReadAllBytes(SavePath);
+        if (damage.StartsWith("lost", StringComparison.Ordinal))
+        {
+            // A launch without a save starts afresh, and its empty save must not take the backup's place.
+            File.Delete(SavePath);
+            new SaveFile(folder).Dispose();
+        }
+
         byte[] damaged = damage switch
         {
             "overwritten" => "This is not a database at all."u8.ToArray(),
-            "emptied" => [],
+            "emptied" or "lost, and then its successor emptied" => [],
             "cut short" => sound[..5000],
             _ => [.. sound[..4096], .. new byte[64], .. sound[(4096 + 64)..]],
         };
