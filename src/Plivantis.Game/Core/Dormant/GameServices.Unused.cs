@@ -1,6 +1,6 @@
 namespace Plivantis.Game.Core;
 
-// A player's avatar and flag, for which there is no screen yet.
+// Dormant: a player's avatar and flag, for which there is no screen yet.
 public sealed partial class GameServices
 {
     readonly Subject<Sprite?> avatar = new(replays: true);
@@ -23,7 +23,7 @@ public sealed partial class GameServices
     static Sprite? Picture(string path) => ContentFolder.Current.Has($"{path}.svg") ? Sprite.Load(path) : null;
 }
 
-// Other ways to make a service.
+// Dormant: other ways to make a service.
 public static partial class ApplicationStart
 {
     /// <summary>Makes a service that is a component, on a node that survives changes of scene.</summary>

@@ -11,6 +11,7 @@ public sealed class StickEffectController : Component
     public int nextSlotID;
 }
 
+// Dormant: members of the classes of a level, which nothing calls.
 public sealed partial class Level
 {
     public void InitLevelChallenge(int levelShow)

@@ -11,6 +11,8 @@ public sealed partial class AdmobAds
     /// <summary>The first retry comes this much sooner than the later ones.</summary>
     const float CollapseRetryHeadStart = 30;
 
+    const float DefaultCooldown = 5;
+
     readonly AdRequest _bannerHomeLoadRequest = new();
     readonly AdRequest _bannerCollapseLoadRequest = new() { Extras = { ["collapsible"] = "bottom" } };
 
@@ -28,7 +30,21 @@ public sealed partial class AdmobAds
     bool _isReloadBannerCollapse;
     float _timeReloadBannerCollapse;
     float _timerReloadBannerCollapse;
+    double _cooldownAdmobBannerTimer;
     float timerCooldownDestroyCollap;
+
+    /// <summary>Off while an interstitial or the collapsible banner is up. No banner waits for it yet.</summary>
+    public bool IsCooldownAdmobBanner
+    {
+        get;
+        set
+        {
+            field = value;
+            _cooldownAdmobBannerTimer = Math.Max(
+                _cooldownAdmobBannerTimer,
+                RemoteConfigController.GetFloatConfig(FirebaseConfig.MINIMUM_TIME_SHOW_COLLAPSE, DefaultCooldown));
+        }
+    }
 
     public void ShowBanner()
     {

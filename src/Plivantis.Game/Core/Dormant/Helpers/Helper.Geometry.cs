@@ -1,9 +1,8 @@
 namespace Plivantis.Game.Core;
 
-// Points, directions and turning. Angles are degrees.
+// Dormant: points, directions and turning. Angles are degrees.
 public static partial class Helper
 {
-    const float ShortestDirection = 1e-5f;
     const float QuarterTurn = 90;
     const float HalfTurn = 180;
     const float FullTurn = 360;
@@ -14,13 +13,6 @@ public static partial class Helper
         float power = MathF.Pow(10, Round);
         return (int)(Num * power) / power;
     }
-
-    public static Vector3 GetPointDistanceFromObject_new(float distance, Vector3 direction, Vector3 fromPoint) =>
-        fromPoint + Unit(direction) * distance;
-
-    /// <summary>Counts <paramref name="direction"/> itself as the first unit of the way, however long it is.</summary>
-    public static Vector3 GetPointDistanceFromObject(float distance, Vector3 direction, Vector3 fromPoint) =>
-        GetPointDistanceFromObject_new(distance - 1, direction, fromPoint + direction);
 
     /// <summary>The direction that lies clockwise of <paramref name="vectorP"/> by an angle.</summary>
     public static Vector3 GetDirectionFromAngle(Vector3 vectorP, float angle, Vector3 positionStart)
@@ -87,8 +79,6 @@ public static partial class Helper
         int unit = gcd(Screen.Width, Screen.Height);
         return Screen.Width / unit == width && Screen.Height / unit == height;
     }
-
-    static Vector3 Unit(Vector3 vector) => vector.Length() > ShortestDirection ? Vector3.Normalize(vector) : default;
 
     static float AngleOf(float x, float y) => float.RadiansToDegrees(MathF.Atan2(y, x));
 

@@ -1,6 +1,6 @@
 namespace Plivantis.Game.Core;
 
-// Shuffling, sorting, drawing and laying out. A list is changed in place, and returned.
+// Dormant: shuffling, sorting, drawing and laying out. A list is changed in place, and returned.
 public static partial class Helper
 {
     const int FirstLongRow = 5;

@@ -1,6 +1,6 @@
 namespace Plivantis.Game.Core;
 
-// Further timed sequences.
+// Dormant: further timed sequences.
 public static partial class Helper
 {
     const float ThreadStep = 0.02f;

@@ -1,6 +1,6 @@
 namespace Plivantis.Game.Core;
 
-// Countdowns as text, from seconds.
+// Dormant: countdowns as text, from seconds.
 public static partial class TimeManager
 {
     const long Minute = TimeSpan.SecondsPerMinute;

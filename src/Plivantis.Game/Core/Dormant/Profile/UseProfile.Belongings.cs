@@ -1,6 +1,6 @@
 namespace Plivantis.Game.Core;
 
-// Skins and item stocks that a stored profile may hold, and that the game has no use for.
+// Dormant: skins and item stocks that a stored profile may hold, and that the game has no use for.
 public sealed partial class UseProfile
 {
     public static string CurrentRandomSetSkin

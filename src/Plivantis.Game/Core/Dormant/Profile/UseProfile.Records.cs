@@ -1,6 +1,6 @@
 namespace Plivantis.Game.Core;
 
-// Flags, counts and times that a stored profile may hold, and that the game has no use for.
+// Dormant: flags, counts and times that a stored profile may hold, and that the game has no use for.
 public sealed partial class UseProfile
 {
     public static bool GDPRContentValue

@@ -1,6 +1,6 @@
 namespace Plivantis.Game.Core;
 
-// Bursts of icons that fly to a counter.
+// Dormant: bursts of icons that fly to a counter.
 public sealed partial class MoneyEffectController
 {
     const int SmallestBurst = 7;

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Plivantis.Game.Core;
 
-// A check for translators' slips in placeholders and colour tags.
+// Dormant: a check for translators' slips in placeholders and colour tags.
 public static partial class Localization
 {
     [GeneratedRegex(@"<\s*color=[^>]*>(.*?)<\s*/\s*color>")]

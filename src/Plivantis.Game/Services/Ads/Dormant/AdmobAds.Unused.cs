@@ -1,28 +1,13 @@
 namespace Plivantis.Game.Services;
 
-// The rewarded interstitial, and other entries that no screen uses yet.
+// Dormant: the rewarded interstitial, and other entries that no screen uses yet.
 public sealed partial class AdmobAds
 {
     const float RewardAfterCloseSeconds = 0.1f;
-    const float DefaultCooldown = 5;
 
     IFullScreenAd? rewardedInterstitial;
     Action? earnedReward;
     Action? rewardedInterstitialClose;
-    double _cooldownAdmobBannerTimer;
-
-    /// <summary>Off while an interstitial or the collapsible banner is up. No banner waits for it yet.</summary>
-    public bool IsCooldownAdmobBanner
-    {
-        get;
-        set
-        {
-            field = value;
-            _cooldownAdmobBannerTimer = Math.Max(
-                _cooldownAdmobBannerTimer,
-                RemoteConfigController.GetFloatConfig(FirebaseConfig.MINIMUM_TIME_SHOW_COLLAPSE, DefaultCooldown));
-        }
-    }
 
     public void InitBannerAdmob()
     {

@@ -1,6 +1,6 @@
 namespace Plivantis.Game.Services;
 
-// The milestones of a player's first two days, and loggers that are switched off.
+// Dormant: the milestones of a player's first two days, and loggers that are switched off.
 public sealed partial class AnalyticsController
 {
     const int LastEarlyDay = 1;

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Plivantis.Game.Services;
 
-// The getters over a second source of values, which nothing fills yet.
+// Dormant: the getters over a second source of values, which nothing fills yet.
 public static partial class RemoteConfigController
 {
     static readonly IReadOnlyDictionary<string, string> playfabConfig = new Dictionary<string, string>();
