@@ -6,6 +6,8 @@ public sealed class MusicManager : Component
     public const string MASTER_KEY = "MASTER_KEY";
     public const float FullMasterVolume = 100;
 
+    static readonly Saved<float> masterVolume = new(MASTER_KEY, FullMasterVolume);
+
     public enum SourceAudio { Music, Effect, UI }
 
     public Dictionary<NameMusic, MusicData> clips { get; } = new MusicData[]
@@ -28,8 +30,8 @@ public sealed class MusicManager : Component
     /// <summary>A gate rather than a level: while it is 0, no request starts a clip.</summary>
     public float MasterVolume
     {
-        get => Prefs.GetFloat(MASTER_KEY, FullMasterVolume);
-        set => Prefs.SetFloat(MASTER_KEY, value);
+        get => masterVolume.Value;
+        set => masterVolume.Value = value;
     }
 
     /// <summary>Sets every source by the player's music switch.</summary>

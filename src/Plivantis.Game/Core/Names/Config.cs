@@ -18,6 +18,8 @@ public static class Config
     public const int settingVersionCode = versionCode;
     public const string settingVersionName = versionName;
 
+    static readonly Saved<int> versionFirstInstall = new(StringHelper.VERSION_FIRST_INSTALL);
+
     /// <summary>The game's page in the store.</summary>
     public static string OPEN_LINK_RATE => Settings.Current.StoreUrl;
 
@@ -46,9 +48,8 @@ public static class Config
     {
         get
         {
-            const string Key = StringHelper.VERSION_FIRST_INSTALL;
-            if (Prefs.GetInt(Key) == 0) Prefs.SetInt(Key, versionCode);
-            return Prefs.GetInt(Key);
+            if (versionFirstInstall.Value == 0) versionFirstInstall.Value = versionCode;
+            return versionFirstInstall.Value;
         }
     }
 }

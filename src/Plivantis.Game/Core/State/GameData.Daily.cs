@@ -5,45 +5,54 @@ namespace Plivantis.Game.Core;
 // What comes round with the days: the calendar and the chests.
 public static partial class GameData
 {
+    /// <summary>A date as text in the player's own culture, unlike the times of <see cref="StoredTime"/>.</summary>
+    static readonly Saved<string> saveToday = new(KEY.SAVED_TODAY);
+
+    static readonly Saved<int> dailyRewardedDay = new(KEY.REWARDED_DAY);
+    static readonly Saved<int> prizeProgress = new(KEY.PRIZE_PROGRESS);
+    static readonly Saved<int> claimedPrize = new(KEY.CLAIMED_PRIZE);
+    static readonly Saved<bool> isNewDay = new(KEY.IS_NEW_DAY);
+    static readonly Saved<int> savedDay = new(KEY.SAVED_DAY, -1);
+
     /// <summary>The day of the year of the last calendar claim.</summary>
     public static int SavedDay
     {
-        get => Prefs.GetInt(KEY.SAVED_DAY, -1);
-        set => Prefs.SetInt(KEY.SAVED_DAY, value);
+        get => savedDay.Value;
+        set => savedDay.Value = value;
     }
 
     /// <summary>The calendar days claimed so far.</summary>
     public static int DailyRewardedDay
     {
-        get => Prefs.GetInt(KEY.REWARDED_DAY);
-        set => Prefs.SetInt(KEY.REWARDED_DAY, value);
+        get => dailyRewardedDay.Value;
+        set => dailyRewardedDay.Value = value;
     }
 
     public static int PrizeProgress
     {
-        get => Prefs.GetInt(KEY.PRIZE_PROGRESS);
-        set => Prefs.SetInt(KEY.PRIZE_PROGRESS, value);
+        get => prizeProgress.Value;
+        set => prizeProgress.Value = value;
     }
 
     public static int ClaimedPrize
     {
-        get => Prefs.GetInt(KEY.CLAIMED_PRIZE);
-        set => Prefs.SetInt(KEY.CLAIMED_PRIZE, value);
+        get => claimedPrize.Value;
+        set => claimedPrize.Value = value;
     }
 
     public static bool IsNewDay
     {
-        get => Prefs.GetFlag(KEY.IS_NEW_DAY);
-        set => Prefs.SetFlag(KEY.IS_NEW_DAY, value);
+        get => isNewDay.Value;
+        set => isNewDay.Value = value;
     }
 
     /// <summary>The date of the last day check. Without one that can be read, today is stored and returned.</summary>
     public static DateTime SaveToday
     {
-        get => DateTime.TryParse(Prefs.GetString(KEY.SAVED_TODAY), CultureInfo.CurrentCulture, out var date)
+        get => DateTime.TryParse(saveToday.Value, CultureInfo.CurrentCulture, out var date)
             ? date
             : SaveToday = Clock.Now.Date;
-        set => Prefs.SetString(KEY.SAVED_TODAY, value.ToString(CultureInfo.CurrentCulture));
+        set => saveToday.Value = value.ToString(CultureInfo.CurrentCulture);
     }
 
     /// <param name="id">A timed chest's position, or -1 for the key chest.</param>

@@ -6,43 +6,50 @@ public static partial class GameData
     const string HardPrefix = nameof(PlayMode.Hard);
     const string IndexTestKey = "index_text";
 
+    static readonly Saved<int> indexTest = new(IndexTestKey, 1);
+    static readonly Saved<int> levelUnlock = new(KEY.LEVEL_UNLOCK);
+    static readonly Saved<int> levelUnlockHard = new(HardPrefix + KEY.LEVEL_UNLOCK);
+    static readonly Saved<int> levelChallengeUnlock = new(KEY.LEVEL_CHALLENGE_UNLOCK);
+    static readonly Saved<int> levelCurrentNormal = new(KEY.LEVEL_CURRENT_NORMAL);
+    static readonly Saved<int> levelCurrentHard = new(KEY.LEVEL_CURRENT_HARD);
+
     /// <summary>Which of the normal level lists is played.</summary>
     public static int IndexTest
     {
-        get => Prefs.GetInt(IndexTestKey, 1);
-        set => Prefs.SetInt(IndexTestKey, value);
+        get => indexTest.Value;
+        set => indexTest.Value = value;
     }
 
     public static int LevelCurrentNormal
     {
-        get => TrackPosition(KEY.LEVEL_CURRENT_NORMAL, LevelUnlock);
-        set => Prefs.SetInt(KEY.LEVEL_CURRENT_NORMAL, value);
+        get => TrackPosition(levelCurrentNormal, LevelUnlock);
+        set => levelCurrentNormal.Value = value;
     }
 
     public static int LevelCurrentHard
     {
-        get => TrackPosition(KEY.LEVEL_CURRENT_HARD, LevelUnlock_Hard);
-        set => Prefs.SetInt(KEY.LEVEL_CURRENT_HARD, value);
+        get => TrackPosition(levelCurrentHard, LevelUnlock_Hard);
+        set => levelCurrentHard.Value = value;
     }
 
     /// <summary>The furthest level of a save from before the lock maps.</summary>
     public static int LevelUnlock
     {
-        get => Prefs.GetInt(KEY.LEVEL_UNLOCK);
-        set => Prefs.SetInt(KEY.LEVEL_UNLOCK, value);
+        get => levelUnlock.Value;
+        set => levelUnlock.Value = value;
     }
 
     public static int LevelUnlock_Hard
     {
-        get => Prefs.GetInt(HardPrefix + KEY.LEVEL_UNLOCK);
-        set => Prefs.SetInt(HardPrefix + KEY.LEVEL_UNLOCK, value);
+        get => levelUnlockHard.Value;
+        set => levelUnlockHard.Value = value;
     }
 
     /// <summary>The cell at which the challenge list opens.</summary>
     public static int LevelChallengeUnlock
     {
-        get => Prefs.GetInt(KEY.LEVEL_CHALLENGE_UNLOCK);
-        set => Prefs.SetInt(KEY.LEVEL_CHALLENGE_UNLOCK, value);
+        get => levelChallengeUnlock.Value;
+        set => levelChallengeUnlock.Value = value;
     }
 
     /// <summary>
@@ -122,9 +129,9 @@ public static partial class GameData
 
     static string TrackKey(string key, PlayMode playMode) => playMode == PlayMode.Hard ? HardPrefix + key : key;
 
-    static int TrackPosition(string key, int olderPosition)
+    static int TrackPosition(Saved<int> position, int olderPosition)
     {
-        if (Prefs.GetInt(key) <= 0 && olderPosition > 0) Prefs.SetInt(key, olderPosition);
-        return Prefs.GetInt(key);
+        if (position.Value <= 0 && olderPosition > 0) position.Value = olderPosition;
+        return position.Value;
     }
 }

@@ -7,97 +7,113 @@ public static partial class GameData
 {
     const string RemovePopupCountKey = KEY.COUNT_LEVEL_DONE + "_show_remove_popup";
 
+    static readonly Saved<int> find = new(KEY.TOTAL_MAGNIFY, 1);
+    static readonly Saved<int> dial = new(KEY.TOTAL_DIAL, 1);
+    static readonly Saved<int> keysHeld = new(KEY.TOTAL_KEY);
+    static readonly Saved<int> countLevelDone = new(KEY.COUNT_LEVEL_DONE);
+    static readonly Saved<int> countLevelDoneToShowRemovePopup = new(RemovePopupCountKey);
+    static readonly Saved<int> pieceCompleteAmount = new(KEY.PIECE_COMPLETE);
+    static readonly Saved<bool> isFirstTimeInstall = new(StringHelper.FIRST_TIME_INSTALL, true);
+    static readonly Saved<bool> isFirstOpen = new(KEY.IS_FIRST_OPEN);
+    static readonly Saved<bool> isCanDirectToChesTab = new(KEY.IS_CAN_DIRECT_TO_CHEST_TAB, true);
+    static readonly Saved<int> thresholdGiftBox = new(KEY.THRESHOLD_GIFT_BOX);
+    static readonly Saved<int> currentPlayMode = new(KEY.PLAY_MODE, (int)PlayMode.Normal);
+
+    // The tutorial of each mode.
+    static readonly Saved<bool> newUser = new(StringHelper.NEW_USER, true);
+    static readonly Saved<bool> newUserHard = new($"hard_{StringHelper.NEW_USER}", true);
+    static readonly Saved<bool> newUserChallenge = new($"challenge_{StringHelper.NEW_USER}", true);
+
     /// <summary>The mode of the level that was started last.</summary>
     public static PlayMode CurrentPlayMode
     {
-        get => (PlayMode)Prefs.GetInt(KEY.PLAY_MODE, (int)PlayMode.Normal) is var mode && Enum.IsDefined(mode)
-            ? mode
-            : PlayMode.Normal;
-        set => Prefs.SetInt(KEY.PLAY_MODE, (int)value);
+        get => (PlayMode)currentPlayMode.Value is var mode && Enum.IsDefined(mode) ? mode : PlayMode.Normal;
+        set => currentPlayMode.Value = (int)value;
     }
 
     /// <summary>Finders held.</summary>
     public static int Find
     {
-        get => Prefs.GetInt(KEY.TOTAL_MAGNIFY, 1);
-        set => Prefs.SetInt(KEY.TOTAL_MAGNIFY, value);
+        get => find.Value;
+        set => find.Value = value;
     }
 
     /// <summary>Compasses held.</summary>
     public static int Dial
     {
-        get => Prefs.GetInt(KEY.TOTAL_DIAL, 1);
-        set => Prefs.SetInt(KEY.TOTAL_DIAL, value);
+        get => dial.Value;
+        set => dial.Value = value;
     }
 
     /// <summary>Keys held.</summary>
     public static int Key
     {
-        get => Prefs.GetInt(KEY.TOTAL_KEY);
-        set => Prefs.SetInt(KEY.TOTAL_KEY, value);
+        get => keysHeld.Value;
+        set => keysHeld.Value = value;
     }
 
     /// <summary>Wins that have not been spent on challenge pictures.</summary>
     public static int CountLevelDone
     {
-        get => Prefs.GetInt(KEY.COUNT_LEVEL_DONE);
-        set => Prefs.SetInt(KEY.COUNT_LEVEL_DONE, value);
+        get => countLevelDone.Value;
+        set => countLevelDone.Value = value;
     }
 
     /// <summary>Wins towards the next offer to remove the ads.</summary>
     public static int CountLevelDoneToShowRemovePopup
     {
-        get => Prefs.GetInt(RemovePopupCountKey);
-        set => Prefs.SetInt(RemovePopupCountKey, value);
+        get => countLevelDoneToShowRemovePopup.Value;
+        set => countLevelDoneToShowRemovePopup.Value = value;
     }
 
     /// <summary>Stickers placed towards the next gift box.</summary>
     public static int PieceCompleteAmount
     {
-        get => Prefs.GetInt(KEY.PIECE_COMPLETE);
-        set => Prefs.SetInt(KEY.PIECE_COMPLETE, value);
+        get => pieceCompleteAmount.Value;
+        set => pieceCompleteAmount.Value = value;
     }
 
     /// <summary>Gift boxes earned today, as an index into the hub's thresholds.</summary>
     public static int ThresholdGiftBox
     {
-        get => Prefs.GetInt(KEY.THRESHOLD_GIFT_BOX);
-        set => Prefs.SetInt(
-            KEY.THRESHOLD_GIFT_BOX, Math.Min(value, GameController.Instance.ThresholdValueGiftBoxs.Length - 1));
+        get => thresholdGiftBox.Value;
+        set => thresholdGiftBox.Value = Math.Min(value, GameController.Instance.ThresholdValueGiftBoxs.Length - 1);
     }
 
     public static bool IsFirstTimeInstall
     {
-        get => Prefs.GetFlag(StringHelper.FIRST_TIME_INSTALL, true);
-        set => Prefs.SetFlag(StringHelper.FIRST_TIME_INSTALL, value);
+        get => isFirstTimeInstall.Value;
+        set => isFirstTimeInstall.Value = value;
     }
 
     /// <summary>Set once a launch has gone straight into the first level.</summary>
     public static bool IsFirstOpen
     {
-        get => Prefs.GetFlag(KEY.IS_FIRST_OPEN);
-        set => Prefs.SetFlag(KEY.IS_FIRST_OPEN, value);
+        get => isFirstOpen.Value;
+        set => isFirstOpen.Value = value;
     }
 
     /// <summary>The tutorial of the stored play mode is still to come.</summary>
     public static bool NewUser
     {
-        get => Prefs.GetFlag(GetKeyNewUser(), true);
-        set => Prefs.SetFlag(GetKeyNewUser(), value);
+        get => NewUserOfMode.Value;
+        set => NewUserOfMode.Value = value;
     }
 
     /// <summary>A win with enough keys leads to the chests.</summary>
     public static bool IsCanDirectToChesTab
     {
-        get => Prefs.GetFlag(KEY.IS_CAN_DIRECT_TO_CHEST_TAB, true);
-        set => Prefs.SetFlag(KEY.IS_CAN_DIRECT_TO_CHEST_TAB, value);
+        get => isCanDirectToChesTab.Value;
+        set => isCanDirectToChesTab.Value = value;
     }
 
-    public static string GetKeyNewUser() => CurrentPlayMode switch
+    public static string GetKeyNewUser() => NewUserOfMode.Key;
+
+    static Saved<bool> NewUserOfMode => CurrentPlayMode switch
     {
-        PlayMode.Challenge => $"challenge_{StringHelper.NEW_USER}",
-        PlayMode.Hard => $"hard_{StringHelper.NEW_USER}",
-        _ => StringHelper.NEW_USER,
+        PlayMode.Challenge => newUserChallenge,
+        PlayMode.Hard => newUserHard,
+        _ => newUser,
     };
 
     /// <summary>Whether a home tab still wears its mark.</summary>

@@ -7,22 +7,41 @@ public sealed partial class UseProfile : Component
 
     static readonly RunLocal<int> numberOfAdsInPlay = new();
 
+    static readonly Saved<bool> onVibration = new(StringHelper.ONOFF_VIBRATION, true);
+    static readonly Saved<bool> onMusic = new(StringHelper.ONOFF_MUSIC, true);
+    static readonly Saved<bool> onSound = new(StringHelper.ONOFF_SOUND, true);
+    static readonly Saved<bool> isRemoveAds = new(StringHelper.REMOVE_ADS);
+    static readonly Saved<bool> isTrackedPremission = new(StringHelper.IS_TRACKED_PREMISSION);
+    static readonly Saved<bool> canShowRate = new(StringHelper.CAN_SHOW_RATE, true);
+    static readonly Saved<int> numberOfAdsInDay = new(StringHelper.NUMBER_OF_ADS_IN_DAY);
+    static readonly Saved<int> daysPlayed = new(StringHelper.DAYS_PLAYED, 1);
+    static readonly Saved<float> revenueD0D1 = new(StringHelper.REVENUE_D0_D1);
+    static readonly Saved<int> previousRevenueD0D1 = new(StringHelper.PREVIOUS_REVENUE_D0_D1);
+    static readonly Saved<int> numberOfDisplayedInterstitialD0D1 =
+        new(StringHelper.NUMBER_OF_DISPLAYED_INTERSTITIAL_D0_D1);
+
+    /// <summary>Stored inverted: 0 while the player is new to them.</summary>
+    static readonly Saved<int> newUserAds = new(StringHelper.NEW_USER_ADS);
+
+    /// <summary>Behind both <see cref="RetentionD"/> and <see cref="PayingType"/>.</summary>
+    static readonly Saved<int> retentionD = new(StringHelper.RETENTION_D);
+
     public bool OnVibration
     {
-        get => Prefs.GetFlag(StringHelper.ONOFF_VIBRATION, true);
+        get => onVibration.Value;
         set
         {
-            Prefs.SetFlag(StringHelper.ONOFF_VIBRATION, value);
+            onVibration.Value = value;
             Device.HapticsEnabled = value;
         }
     }
 
     public bool OnMusic
     {
-        get => Prefs.GetFlag(StringHelper.ONOFF_MUSIC, true);
+        get => onMusic.Value;
         set
         {
-            Prefs.SetFlag(StringHelper.ONOFF_MUSIC, value);
+            onMusic.Value = value;
             GameController.Instance.musicManager.SetMasterVolume(value ? EffectVolumeWithMusic : 0);
             if (value) GameController.Instance.musicManager.Unmute();
         }
@@ -30,10 +49,10 @@ public sealed partial class UseProfile : Component
 
     public bool OnSound
     {
-        get => Prefs.GetFlag(StringHelper.ONOFF_SOUND, true);
+        get => onSound.Value;
         set
         {
-            Prefs.SetFlag(StringHelper.ONOFF_SOUND, value);
+            onSound.Value = value;
             GameController.Instance.musicManager.SetMasterVolume(value ? 1 : 0);
         }
     }
@@ -41,22 +60,22 @@ public sealed partial class UseProfile : Component
     /// <summary>Stops every kind of ad but the rewarded videos.</summary>
     public static bool IsRemoveAds
     {
-        get => Prefs.GetFlag(StringHelper.REMOVE_ADS);
-        set => Prefs.SetFlag(StringHelper.REMOVE_ADS, value);
+        get => isRemoveAds.Value;
+        set => isRemoveAds.Value = value;
     }
 
     /// <summary>The result of the consent flow.</summary>
     public static bool IsTrackedPremission
     {
-        get => Prefs.GetFlag(StringHelper.IS_TRACKED_PREMISSION);
-        set => Prefs.SetFlag(StringHelper.IS_TRACKED_PREMISSION, value);
+        get => isTrackedPremission.Value;
+        set => isTrackedPremission.Value = value;
     }
 
     /// <summary>The player has not had a chance of an app-open ad yet. Stored inverted.</summary>
     public static bool NewUserAds
     {
-        get => Prefs.GetInt(StringHelper.NEW_USER_ADS) == 0;
-        set => Prefs.SetFlag(StringHelper.NEW_USER_ADS, !value);
+        get => newUserAds.Value == 0;
+        set => newUserAds.Value = value ? 0 : 1;
     }
 
     public static bool IsFirstTimeInstall
@@ -67,14 +86,14 @@ public sealed partial class UseProfile : Component
 
     public static bool CanShowRate
     {
-        get => Prefs.GetFlag(StringHelper.CAN_SHOW_RATE, true);
-        set => Prefs.SetFlag(StringHelper.CAN_SHOW_RATE, value);
+        get => canShowRate.Value;
+        set => canShowRate.Value = value;
     }
 
     public static int NumberOfAdsInDay
     {
-        get => Prefs.GetInt(StringHelper.NUMBER_OF_ADS_IN_DAY);
-        set => Prefs.SetInt(StringHelper.NUMBER_OF_ADS_IN_DAY, value);
+        get => numberOfAdsInDay.Value;
+        set => numberOfAdsInDay.Value = value;
     }
 
     /// <summary>Interstitials shown in this run; not saved.</summary>
@@ -84,40 +103,40 @@ public sealed partial class UseProfile : Component
         set => numberOfAdsInPlay.Value = value;
     }
 
-    public static int RetentionD
+    public static int DaysPlayed
     {
-        get => Prefs.GetInt(StringHelper.RETENTION_D);
-        set => Prefs.SetInt(StringHelper.RETENTION_D, Math.Max(value, 0));
+        get => daysPlayed.Value;
+        set => daysPlayed.Value = value;
     }
 
     /// <summary>Shares its key with <see cref="RetentionD"/>.</summary>
     public static int PayingType
     {
-        get => Prefs.GetInt(StringHelper.PAYING_TYPE);
-        set => Prefs.SetInt(StringHelper.PAYING_TYPE, value);
+        get => retentionD.Value;
+        set => retentionD.Value = value;
     }
 
-    public static int DaysPlayed
+    public static int RetentionD
     {
-        get => Prefs.GetInt(StringHelper.DAYS_PLAYED, 1);
-        set => Prefs.SetInt(StringHelper.DAYS_PLAYED, value);
+        get => retentionD.Value;
+        set => retentionD.Value = Math.Max(value, 0);
     }
 
     public static float RevenueD0_D1
     {
-        get => Prefs.GetFloat(StringHelper.REVENUE_D0_D1);
-        set => Prefs.SetFloat(StringHelper.REVENUE_D0_D1, Math.Max(value, 0));
+        get => revenueD0D1.Value;
+        set => revenueD0D1.Value = Math.Max(value, 0);
     }
 
     public static int PreviousRevenueD0_D1
     {
-        get => Prefs.GetInt(StringHelper.PREVIOUS_REVENUE_D0_D1);
-        set => Prefs.SetInt(StringHelper.PREVIOUS_REVENUE_D0_D1, Math.Max(value, 0));
+        get => previousRevenueD0D1.Value;
+        set => previousRevenueD0D1.Value = Math.Max(value, 0);
     }
 
     public static int NumberOfDisplayedInterstitialD0_D1
     {
-        get => Prefs.GetInt(StringHelper.NUMBER_OF_DISPLAYED_INTERSTITIAL_D0_D1);
-        set => Prefs.SetInt(StringHelper.NUMBER_OF_DISPLAYED_INTERSTITIAL_D0_D1, value);
+        get => numberOfDisplayedInterstitialD0D1.Value;
+        set => numberOfDisplayedInterstitialD0D1.Value = value;
     }
 }

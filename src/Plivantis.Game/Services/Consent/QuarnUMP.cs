@@ -9,12 +9,13 @@ public static class QuarnUMP
     const string UpdateTag = "TolvekUMP > OnConsentInfoUpdated === ";
 
     static readonly RunLocal<Action<bool>?> _onConsentValidated = new();
+    static readonly Saved<bool> isChooseCMP = new(IS_CHOOSE_CMP);
 
     /// <summary>The player has answered the form, either way.</summary>
     public static bool IsChooseCMP
     {
-        get => Prefs.GetFlag(IS_CHOOSE_CMP);
-        set => Prefs.SetFlag(IS_CHOOSE_CMP, value);
+        get => isChooseCMP.Value;
+        set => isChooseCMP.Value = value;
     }
 
     public static bool RequirePrivacyOptionsForm => Provider.RequiresPrivacyOptions;

@@ -32,6 +32,8 @@ public sealed class ForceUpdateController : Component
     public const string LAST_TIME_SHOW_FORCE_UPDATE = "last_time_show_force_update";
 
     static readonly RunLocal<string?> knownCountry = new();
+    static readonly Saved<DateTime> lastTimeShowForceUpdate =
+        new(LAST_TIME_SHOW_FORCE_UPDATE, () => Clock.SteadyNow.AddDays(-1));
 
     Sequence? activeForceUpdateCroutine;
 
@@ -41,8 +43,8 @@ public sealed class ForceUpdateController : Component
     /// <summary>When the optional popup was last shown; a day ago if it never was.</summary>
     public static DateTime LastTimeShowForceUpdate
     {
-        get => StoredTime.Read(LAST_TIME_SHOW_FORCE_UPDATE) ?? (LastTimeShowForceUpdate = Clock.SteadyNow.AddDays(-1));
-        set => StoredTime.Write(LAST_TIME_SHOW_FORCE_UPDATE, value);
+        get => lastTimeShowForceUpdate.Value;
+        set => lastTimeShowForceUpdate.Value = value;
     }
 
     public void Init()

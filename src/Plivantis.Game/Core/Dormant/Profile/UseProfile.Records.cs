@@ -3,114 +3,129 @@ namespace Plivantis.Game.Core;
 // Dormant: flags, counts and times that a stored profile may hold, and that the game has no use for.
 public sealed partial class UseProfile
 {
-    public static bool GDPRContentValue
-    {
-        get => Prefs.GetFlag(StringHelper.GDPRContentValue);
-        set => Prefs.SetFlag(StringHelper.GDPRContentValue, value);
-    }
+    // Times that were never stored read as a day ago, and are stored so.
+    static readonly Saved<DateTime> firstTimeOpenGame = new(StringHelper.FIRST_TIME_OPEN_GAME, Yesterday);
+    static readonly Saved<DateTime> lastTimeOpenGame = new(StringHelper.LAST_TIME_OPEN_GAME, Yesterday);
+    static readonly Saved<DateTime> lastTimeResetSalePackShop =
+        new(StringHelper.LAST_TIME_RESET_SALE_PACK_SHOP, Yesterday);
+    static readonly Saved<DateTime> lastTimeOnline = new(StringHelper.LAST_TIME_ONLINE, Yesterday);
 
-    public static bool LoggedRevenueCents
-    {
-        get => Prefs.GetFlag(StringHelper.LOGGED_REVENUE_CENTS);
-        set => Prefs.SetFlag(StringHelper.LOGGED_REVENUE_CENTS, value);
-    }
-
-    public static bool StarterPackIsCompleted
-    {
-        get => Prefs.GetFlag(StringHelper.STARTER_PACK_IS_COMPLETED);
-        set => Prefs.SetFlag(StringHelper.STARTER_PACK_IS_COMPLETED, value);
-    }
-
-    public static bool HasPackInWeekToday
-    {
-        get => Prefs.GetFlag(StringHelper.HAS_PACK_IN_WEEK_TODAY);
-        set => Prefs.SetFlag(StringHelper.HAS_PACK_IN_WEEK_TODAY, value);
-    }
-
-    public static bool HasPackWeekendToday
-    {
-        get => Prefs.GetFlag(StringHelper.HAS_PACK_WEEKEND_TODAY);
-        set => Prefs.SetFlag(StringHelper.HAS_PACK_WEEKEND_TODAY, value);
-    }
-
-    public static string CurrentPackInWeek
-    {
-        get => Prefs.GetString(StringHelper.CURRENT_PACK_IN_WEEK);
-        set => Prefs.SetString(StringHelper.CURRENT_PACK_IN_WEEK, value);
-    }
-
-    public static string CurrentPackWeekend
-    {
-        get => Prefs.GetString(StringHelper.CURRENT_PACK_WEEKEND);
-        set => Prefs.SetString(StringHelper.CURRENT_PACK_WEEKEND, value);
-    }
-
-    public static int PreviousRevenueD1
-    {
-        get => Prefs.GetInt(StringHelper.PREVIOUS_REVENUE_D1);
-        set => Prefs.SetInt(StringHelper.PREVIOUS_REVENUE_D1, Math.Max(value, 0));
-    }
-
-    public static float RevenueD1
-    {
-        get => Prefs.GetFloat(StringHelper.REVENUE_D1);
-        set => Prefs.SetFloat(StringHelper.REVENUE_D1, Math.Max(value, 0));
-    }
-
-    public static int NumberOfDisplayedInterstitialD1
-    {
-        get => Prefs.GetInt(StringHelper.NUMBER_OF_DISPLAYED_INTERSTITIAL_D1);
-        set => Prefs.SetInt(StringHelper.NUMBER_OF_DISPLAYED_INTERSTITIAL_D1, value);
-    }
+    static readonly Saved<bool> gdprContentValue = new(StringHelper.GDPRContentValue);
+    static readonly Saved<bool> loggedRevenueCents = new(StringHelper.LOGGED_REVENUE_CENTS);
+    static readonly Saved<bool> starterPackIsCompleted = new(StringHelper.STARTER_PACK_IS_COMPLETED);
+    static readonly Saved<bool> hasPackInWeekToday = new(StringHelper.HAS_PACK_IN_WEEK_TODAY);
+    static readonly Saved<bool> hasPackWeekendToday = new(StringHelper.HAS_PACK_WEEKEND_TODAY);
+    static readonly Saved<string> currentPackInWeek = new(StringHelper.CURRENT_PACK_IN_WEEK);
+    static readonly Saved<string> currentPackWeekend = new(StringHelper.CURRENT_PACK_WEEKEND);
+    static readonly Saved<int> numberOfDisplayedInterstitialD1 = new(StringHelper.NUMBER_OF_DISPLAYED_INTERSTITIAL_D1);
+    static readonly Saved<bool> isTutedReturn = new(StringHelper.IS_TUTED_RETURN);
+    static readonly Saved<bool> isTutedBuyStand = new(StringHelper.IS_TUTED_BUY_STAND);
+    static readonly Saved<int> numShowedAccumulationRewardRandom =
+        new(StringHelper.NUM_SHOWED_ACCUMULATION_REWARD_RANDOM);
+    static readonly Saved<int> previousRevenueD1 = new(StringHelper.PREVIOUS_REVENUE_D1);
+    static readonly Saved<float> revenueD1 = new(StringHelper.REVENUE_D1);
 
     public bool IsTutedReturn
     {
-        get => Prefs.GetFlag(StringHelper.IS_TUTED_RETURN);
-        set => Prefs.SetFlag(StringHelper.IS_TUTED_RETURN, value);
+        get => isTutedReturn.Value;
+        set => isTutedReturn.Value = value;
     }
 
     public bool IsTutedBuyStand
     {
-        get => Prefs.GetFlag(StringHelper.IS_TUTED_BUY_STAND);
-        set => Prefs.SetFlag(StringHelper.IS_TUTED_BUY_STAND, value);
+        get => isTutedBuyStand.Value;
+        set => isTutedBuyStand.Value = value;
     }
 
     public int NumShowedAccumulationRewardRandom
     {
-        get => Prefs.GetInt(StringHelper.NUM_SHOWED_ACCUMULATION_REWARD_RANDOM);
-        set => Prefs.SetInt(StringHelper.NUM_SHOWED_ACCUMULATION_REWARD_RANDOM, value);
+        get => numShowedAccumulationRewardRandom.Value;
+        set => numShowedAccumulationRewardRandom.Value = value;
+    }
+
+    public static bool GDPRContentValue
+    {
+        get => gdprContentValue.Value;
+        set => gdprContentValue.Value = value;
+    }
+
+    public static bool LoggedRevenueCents
+    {
+        get => loggedRevenueCents.Value;
+        set => loggedRevenueCents.Value = value;
+    }
+
+    public static bool StarterPackIsCompleted
+    {
+        get => starterPackIsCompleted.Value;
+        set => starterPackIsCompleted.Value = value;
+    }
+
+    public static bool HasPackInWeekToday
+    {
+        get => hasPackInWeekToday.Value;
+        set => hasPackInWeekToday.Value = value;
+    }
+
+    public static bool HasPackWeekendToday
+    {
+        get => hasPackWeekendToday.Value;
+        set => hasPackWeekendToday.Value = value;
+    }
+
+    public static string CurrentPackInWeek
+    {
+        get => currentPackInWeek.Value;
+        set => currentPackInWeek.Value = value;
+    }
+
+    public static string CurrentPackWeekend
+    {
+        get => currentPackWeekend.Value;
+        set => currentPackWeekend.Value = value;
+    }
+
+    public static int PreviousRevenueD1
+    {
+        get => previousRevenueD1.Value;
+        set => previousRevenueD1.Value = Math.Max(value, 0);
+    }
+
+    public static float RevenueD1
+    {
+        get => revenueD1.Value;
+        set => revenueD1.Value = Math.Max(value, 0);
+    }
+
+    public static int NumberOfDisplayedInterstitialD1
+    {
+        get => numberOfDisplayedInterstitialD1.Value;
+        set => numberOfDisplayedInterstitialD1.Value = value;
     }
 
     public static DateTime FirstTimeOpenGame
     {
-        get => TimeOrYesterday(StringHelper.FIRST_TIME_OPEN_GAME);
-        set => StoredTime.Write(StringHelper.FIRST_TIME_OPEN_GAME, value);
+        get => firstTimeOpenGame.Value;
+        set => firstTimeOpenGame.Value = value;
     }
 
     public static DateTime LastTimeOpenGame
     {
-        get => TimeOrYesterday(StringHelper.LAST_TIME_OPEN_GAME);
-        set => StoredTime.Write(StringHelper.LAST_TIME_OPEN_GAME, value);
+        get => lastTimeOpenGame.Value;
+        set => lastTimeOpenGame.Value = value;
     }
 
     public static DateTime LastTimeResetSalePackShop
     {
-        get => TimeOrYesterday(StringHelper.LAST_TIME_RESET_SALE_PACK_SHOP);
-        set => StoredTime.Write(StringHelper.LAST_TIME_RESET_SALE_PACK_SHOP, value);
+        get => lastTimeResetSalePackShop.Value;
+        set => lastTimeResetSalePackShop.Value = value;
     }
 
     public static DateTime LastTimeOnline
     {
-        get => TimeOrYesterday(StringHelper.LAST_TIME_ONLINE);
-        set => StoredTime.Write(StringHelper.LAST_TIME_ONLINE, value);
+        get => lastTimeOnline.Value;
+        set => lastTimeOnline.Value = value;
     }
 
-    static DateTime TimeOrYesterday(string key)
-    {
-        if (StoredTime.Read(key) is { } stored) return stored;
-
-        var yesterday = Clock.SteadyNow.AddDays(-1);
-        StoredTime.Write(key, yesterday);
-        return yesterday;
-    }
+    static DateTime Yesterday() => Clock.SteadyNow.AddDays(-1);
 }
