@@ -59,6 +59,22 @@ public class TrayTests
         Assert.Equal(counter, game.PieceCounter);
     }
 
+    [Fact]
+    public void AnOutlineWhoseBlinkADropStopsGetsItsLookBackUnderTheCurl()
+    {
+        using var game = Levels.First(() => (GameData.NewUser, GameData.Find) = (false, 1));
+        var outline = ((GoalsPostNew)game.Goal(1)).outline;
+        game.Click(game.Play.uiController.hintButton);
+        game.Seconds(1.3);
+        Assert.NotEqual(Colour.White, outline.Tint);
+
+        game.Drag(game.Piece(1), to: game.Goal(1));
+        game.Seconds(0.5);
+
+        Assert.True(outline.IsShown && game.Shown<StickEffect>() is not null);
+        Assert.Equal(Colour.White, outline.Tint);
+    }
+
     [Theory]
     [InlineData(2)]
     [InlineData(3)]

@@ -137,9 +137,15 @@ public abstract class BaseGoalsPost : Node
 
     protected static Image Blink(Image image)
     {
-        image.StopTweens();
-        image.Tint = Colour.White;
+        StopBlink(image);
         image.TintTo(Theme.HintBlink, BlinkSeconds).Looping(LoopKind.Yoyo);
         return image;
+    }
+
+    /// <summary>Ends a hint's blink with the image in its own colours, not frozen halfway to green.</summary>
+    protected static void StopBlink(Image image)
+    {
+        image.StopTweens();
+        image.Tint = Colour.White;
     }
 }

@@ -48,7 +48,7 @@ public sealed class GoalsPostNew : BaseGoalsPost
 
     public override IEnumerator Finish(bool isPlayEffect, bool isCheat)
     {
-        outline.StopTweens();
+        StopBlink(outline);
         number.ScaleTo(0, BadgeLeaveSeconds).Eased(Ease.InBack);
         return base.Finish(isPlayEffect, isCheat);
     }

@@ -16,7 +16,7 @@ public sealed class GoalsPostNewChallenge(PageThing thing, Sorting depth) : Base
 
     public override IEnumerator Finish(bool isPlayEffect, bool isCheat)
     {
-        Sticker.StopTweens();
+        StopBlink(Sticker);
         Sticker.Active = false;
         GoalBox.Enabled = false;
         return base.Finish(isPlayEffect, isCheat);
