@@ -60,6 +60,27 @@ public class TrayTests
     }
 
     [Fact]
+    public void ADropThatOnlyTouchesTheOutlinesBoxGlidesFromWhereItWasLetGo()
+    {
+        using var game = Levels.First(() => GameData.NewUser = false);
+        var goal = game.Goal(1);
+        float touching = (goal.GoalBox.WorldBounds.Width + goal.Sticker.WorldBounds.Width) / 2;
+        game.Lift(game.Piece(1));
+        game.Carry(goal.WorldPosition + new Vector2(touching - 4, 0));
+        game.Seconds(0.5);
+        var (letGo, home) = (game.Piece(1).StickerImage.WorldPosition, goal.Sticker.WorldPosition);
+
+        game.Release();
+        var sheet = game.Shown<StickEffect>()!;
+        var path = new List<Vector2> { sheet.WorldPosition };
+        for (int frame = 0; frame < 15; frame++, game.Frames()) path.Add(sheet.WorldPosition);
+
+        Assert.True(Vector2.Distance(path[0], letGo) < Vector2.Distance(path[0], home) / 2, $"first seen at {path[0]}");
+        Assert.All(path.Zip(path.Skip(1)), step => Assert.True(Vector2.Distance(step.Second, home) <= Vector2.Distance(step.First, home)));
+        Assert.Equal(0, Vector2.Distance(path[^1], home), 0.5);
+    }
+
+    [Fact]
     public void AnOutlineWhoseBlinkADropStopsGetsItsLookBackUnderTheCurl()
     {
         using var game = Levels.First(() => (GameData.NewUser, GameData.Find) = (false, 1));

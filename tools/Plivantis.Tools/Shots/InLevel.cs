@@ -12,6 +12,7 @@ static class InLevel
         BarPopups(album, game);
         Hints(album, game);
         Gifts(album, game);
+        Drops(album, game);
 
         game.Enter(PlayMode.Challenge, 0);
         Challenge(album, game);
@@ -53,6 +54,20 @@ static class InLevel
         BoxGiftPopup.Setup();
         album.TakePopup<BoxGiftPopup>(game, "gift-box-full", settle: 0.5);
         game.Until(() => game.TopPopup is null);
+    }
+
+    /// <summary>A drop that only just touches its outline, caught on its glide there.</summary>
+    static void Drops(Album album, TestGame game)
+    {
+        game.Seconds(2); // the gift's keys fly home first
+        var (piece, goal) = (game.Piece(game.Tray[0]), game.Goal(game.Tray[0]));
+        game.PanTo(goal);
+        float touching = (goal.GoalBox.WorldBounds.Width + goal.Sticker.WorldBounds.Width) / 2 - 10;
+        float inward = goal.WorldPosition.X < LevelLayout.PageView.Centre.X ? 1 : -1;
+        game.Lift(piece);
+        game.Carry(goal.WorldPosition + new Vector2(inward * touching, 0));
+        game.Release();
+        album.Take(game, "drop-at-the-edge-gliding", settle: 0.03);
     }
 
     static void Challenge(Album album, TestGame game)

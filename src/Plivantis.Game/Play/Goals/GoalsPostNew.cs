@@ -10,6 +10,9 @@ public sealed class GoalsPostNew : BaseGoalsPost
     public readonly Image outline;
     public readonly Node number;
 
+    /// <summary>Where, and at what lean, its piece was let go: the sticker glides from there to its place.</summary>
+    public (Vector2 Place, float Lean)? LetGo;
+
     public GoalsPostNew(PageThing thing, Sorting depth) : base(thing, thing.Art.AsSticker(), depth)
     {
         outline = Add(new Image(thing.Art.AsOutline()));

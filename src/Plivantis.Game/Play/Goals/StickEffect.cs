@@ -11,6 +11,9 @@ public sealed class StickEffect : Node
     const float PeelFadeSeconds = 0.15f;
     const float PivotReach = 10;
 
+    /// <summary>From where a sticker was let go to its place, lifting its edge on the way.</summary>
+    const float GlideSeconds = 0.2f;
+
     public readonly CurlingSheet bender = new() { BackColour = Theme.Paper };
     public bool isFree = true;
     public int currentId;
@@ -60,7 +63,7 @@ public sealed class StickEffect : Node
     {
         Active = true;
         var depth = Slot.Sticker.Sorting.GetValueOrDefault();
-        float target = 0;
+        float from = bender.Angle, target = 0;
         if (Slot is GoalsPostNew goal)
         {
             MoveUnder(goal.outline);
@@ -68,17 +71,35 @@ public sealed class StickEffect : Node
         }
         else
         {
-            (bender.Angle, target) = (0, PeelAngle);
+            (bender.Angle, from, target) = (0, 0, PeelAngle);
             MoveUnder(Slot);
             Sorting = depth with { Order = depth.Order + 1 };
             this.FadeTo(0, PeelFadeSeconds).Delayed(effectTime - PeelFadeSeconds);
         }
 
         WorldPosition = Slot.Sticker.WorldPosition;
-        Tween.Value(this, bender.Angle, target, effectTime, angle => bender.Angle = angle)
+        float glide = Slot is GoalsPostNew { LetGo: { } letGo } ? GlideFrom(letGo.Place, letGo.Lean) : 0;
+        Tween.Value(this, from, target, effectTime, angle => bender.Angle = angle)
             .Eased(Ease.Linear)
+            .Delayed(glide)
             .Then(EndBend)
             .Then(onComplete);
+    }
+
+    /// <summary>
+    /// Takes the sticker, flat as it was carried, from where it was let go to its place, and lifts its edge on the
+    /// way, so that it lands curled. Like the carried piece, it passes over the page's things. Returns how long that
+    /// takes.
+    /// </summary>
+    float GlideFrom(Vector2 letGo, float lean)
+    {
+        var (place, depth) = (Position, Sorting);
+        WorldPosition = letGo;
+        (Rotation, bender.Angle, Sorting) = (lean, 0, PageDepth.Marks);
+        this.MoveTo(place, GlideSeconds).Eased(Ease.OutCubic).Then(() => Sorting = depth);
+        this.RotateTo(0, GlideSeconds).Eased(Ease.OutCubic);
+        Tween.Value(this, 0, LayAngle, GlideSeconds, angle => bender.Angle = angle).Eased(Ease.OutCubic);
+        return GlideSeconds;
     }
 
     public IEnumerator EndEffect()

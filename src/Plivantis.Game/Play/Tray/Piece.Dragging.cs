@@ -52,6 +52,7 @@ public partial class Piece
             isTrigger = false;
             HScrollController.isCanDrag = true;
             Game.gameScene.BlockRayCast(true);
+            goal.LetGo = (StickerImage.WorldPosition, StickerImage.Rotation);
             DonePiece(goal, true);
         }
         else if (isCanDrag && !IsDone)
