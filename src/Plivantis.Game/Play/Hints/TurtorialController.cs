@@ -81,7 +81,6 @@ public sealed class TurtorialController : Node
         var piece = Game.gameScene.BasePieces[baseGoalsPost.ID - 1];
         hand.WorldPosition = piece.WorldPosition;
         hand.Alpha = 0;
-        hand.FadeTo(1, HandFadeSeconds);
         var appearing = new Tween(hand, PanSeconds, null);
         yield return Wait.Until(() => !appearing.IsAlive || baseGoalsPost.IsDonePiece);
 
@@ -99,5 +98,24 @@ public sealed class TurtorialController : Node
     protected override void OnFirstFrame()
     {
         if (GameData.NewUser) StartSequence(SuggestTutorail());
+    }
+
+    /// <summary>The hand fades in, and steps aside while a piece is carried, since it would cover the sticker.</summary>
+    protected override void OnFrame()
+    {
+        if (!hand.Active) return;
+
+        float alpha = Math.Clamp(hand.Alpha + (IsCarrying() ? -1 : 1) * Time.Delta / HandFadeSeconds, 0, 1);
+        if (alpha != hand.Alpha) hand.Alpha = alpha;
+    }
+
+    static bool IsCarrying()
+    {
+        foreach (var piece in Game.gameScene.BasePieces)
+        {
+            if (piece is Piece { isDragging: true }) return true;
+        }
+
+        return false;
     }
 }
