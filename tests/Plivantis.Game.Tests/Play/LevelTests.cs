@@ -164,6 +164,11 @@ public class LevelTests
 
         game.Pinch(view.Centre, 900, 100);
         Assert.Equal(1, game.Play.currentZoom);
+        foreach (float way in (float[])[1, -1])
+        {
+            game.Swipe(view.Centre, view.Centre + way * new Vector2(300, 450));
+            Assert.True(page.WorldBounds.Grown(0.1f).Contains(view), $"at zoom 1 the page lies at {page.WorldBounds}");
+        }
     }
 
     [Fact]

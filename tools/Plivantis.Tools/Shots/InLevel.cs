@@ -56,7 +56,7 @@ static class InLevel
         game.Until(() => game.TopPopup is null);
     }
 
-    /// <summary>A drop that only just touches its outline, caught on its glide there.</summary>
+    /// <summary>A drop that only just touches its outline, caught on its glide there; and the page at its lowest zoom.</summary>
     static void Drops(Album album, TestGame game)
     {
         game.Seconds(2); // the gift's keys fly home first
@@ -68,6 +68,10 @@ static class InLevel
         game.Carry(goal.WorldPosition + new Vector2(inward * touching, 0));
         game.Release();
         album.Take(game, "drop-at-the-edge-gliding", settle: 0.03);
+
+        game.Until(() => game.Play.currentLevel.IsPlaced(goal.ID) && game.Shown<StickEffect>() is null);
+        game.Wheel(LevelLayout.PageView.Centre, -100);
+        album.Take(game, "level-zoom-1");
     }
 
     static void Challenge(Album album, TestGame game)

@@ -5,7 +5,7 @@ public static class LevelLayout
 {
     public const float BarHeight = 190;
 
-    /// <summary>From the top of the banner's band to the bottom of the page.</summary>
+    /// <summary>The room of the tray and of what lies around it, from the top of the banner's band.</summary>
     public const float TrayHeight = 356;
 
     /// <summary>The sorting order, in the interface layer, of what floats over the bar and the tray.</summary>
@@ -14,9 +14,12 @@ public static class LevelLayout
     /// <summary>How far inside the page's window an outline must lie to be dropped on without a pan.</summary>
     public const float ReachMargin = 90;
 
-    /// <summary>The window onto the page, which a page at its start zoom just fills.</summary>
+    /// <summary>
+    /// The window onto the page: as tall as a page at zoom 1, the least it can be zoomed to, so that a page fills it at
+    /// every zoom. The room that is left lies between it and the tray.
+    /// </summary>
     public static readonly Rect PageView = new(
-        new Vector2(0, Theme.BannerBand + TrayHeight), new Vector2(Screen.Width, Screen.Height - BarHeight));
+        new Vector2(0, Screen.Height - BarHeight - PageFile.Size.Y), new Vector2(Screen.Width, Screen.Height - BarHeight));
 }
 
 /// <summary>What lies over what on a page.</summary>
