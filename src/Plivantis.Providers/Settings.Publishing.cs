@@ -3,7 +3,7 @@ namespace Plivantis.Providers;
 // Where a build points its players, and the secrets of whoever publishes it. No secret has a default.
 public sealed partial record Settings
 {
-    public string StoreUrl { get; init; } = "market://details?id=com.quarn.plivantis";
+    public string StoreUrl { get; init; } = "https://example.com/plivantis/store";
 
     public string FanPageUrl { get; init; } = "https://example.com/plivantis/community";
 

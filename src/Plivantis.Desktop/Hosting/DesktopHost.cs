@@ -9,12 +9,22 @@ sealed class DesktopHost(string dataFolder, Reachability network, CrashLog crash
 
     public bool IsOnline => network.IsOnline;
 
-    public void OpenLink(Uri link)
+    public bool OpenLink(Uri link)
     {
-        // A store link has no path, and its normal form would slip one in before the query.
-        string address = link.Scheme == "market" ? link.OriginalString : link.AbsoluteUri;
-        if (!SDL_OpenURL(address)) Terminal.Complain($"Cannot open {address}: {SDL_GetError()}");
+        string address = link.AbsoluteUri;
+        string? why = link.Scheme == "market" ? "a store link opens only on a phone"
+            : !HasLinkOpener() ? "there is no xdg-open to hand it to a browser"
+            : !SDL_OpenURL(address) ? SDL_GetError()
+            : null;
+        if (why is not null) Terminal.Complain($"Cannot open {address}: {why}");
+        return why is null;
     }
+
+    // Elsewhere the system opens links itself; here the call starts xdg-open and succeeds even when there is none.
+    static bool HasLinkOpener() =>
+        !(OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD())
+        || (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
+            .Any(folder => folder != "" && File.Exists(Path.Combine(folder, "xdg-open")));
 
     public void Pulse(HapticPulse pulse)
     {

@@ -16,6 +16,10 @@ public sealed class HeadlessHost(string dataFolder) : IHost
     /// <summary>Slow work goes to real threads, instead of running between two frames where it repeats exactly.</summary>
     public bool UsesThreads { get; set; }
 
+    /// <summary>Whether the machine has something that opens links, such as a browser.</summary>
+    public bool OpensLinks { get; set; } = true;
+
+    /// <summary>The links that the machine has opened.</summary>
     public List<Uri> OpenedLinks { get; } = [];
 
     public List<HapticPulse> Pulses { get; } = [];
@@ -25,7 +29,11 @@ public sealed class HeadlessHost(string dataFolder) : IHost
     /// <summary>The faults of the current frame, which the run throws when the frame is over.</summary>
     internal List<Exception> Faults { get; } = [];
 
-    public void OpenLink(Uri link) => OpenedLinks.Add(link);
+    public bool OpenLink(Uri link)
+    {
+        if (OpensLinks) OpenedLinks.Add(link);
+        return OpensLinks;
+    }
 
     public void Pulse(HapticPulse pulse) => Pulses.Add(pulse);
 

@@ -38,11 +38,13 @@ public static class Device
     }
 
     /// <summary>Opens a web or store link. Any other kind could start a program, and is refused.</summary>
-    public static void OpenLink(string address)
+    /// <returns>False when the link was refused or the machine could not open it.</returns>
+    public static bool OpenLink(string address)
     {
         if (Uri.TryCreate(address, UriKind.Absolute, out var link) && link.Scheme is "http" or "https" or "market")
-            Run.Current.Host.OpenLink(link);
-        else
-            Log.Warning($"Not a web or store link: {address}");
+            return Run.Current.Host.OpenLink(link);
+
+        Log.Warning($"Not a web or store link: {address}");
+        return false;
     }
 }

@@ -13,7 +13,8 @@ public interface IHost
 
     bool IsOnline { get; }
 
-    void OpenLink(Uri link);
+    /// <summary>Hands a link to the system, and tells whether it took it.</summary>
+    bool OpenLink(Uri link);
 
     void Pulse(HapticPulse pulse);
 

@@ -44,4 +44,23 @@ public class HomeTests
         game.ClearPopups().RestartAtHome().Click(game.HomeBar.setting);
         Assert.Equal((false, true), (game.WaitForPopup<Setting>().onMusic.IsShown, game.WaitForPopup<Setting>().offMusic.IsShown));
     }
+
+    [Theory]
+    [InlineData("Privacy policy", true)]
+    [InlineData("Terms of use", false)]
+    public void ASettingsLinkOpensOrSaysInRedThatItWillNot(string link, bool opens)
+    {
+        using var game = Homes.AtHome();
+        game.Host.OpensLinks = opens;
+        game.Click(game.HomeBar.setting);
+        game.WaitForPopup<Setting>();
+        game.Click(link);
+        game.Seconds(0.3);
+
+        var toasts = GameController.Instance.moneyEffectController.poolEffect.Where(effect => effect.IsShown);
+        Assert.Equal(
+            opens ? [] : [("This link won't open", Colour.Red)],
+            toasts.Select(toast => (toast.textContent.Text, toast.textContent.Colour)));
+        Assert.Equal(opens ? 1 : 0, game.Host.OpenedLinks.Count);
+    }
 }

@@ -49,7 +49,27 @@ public class RemoteConfigTests
 
         game.Click("Update");
         Assert.Equal(new Uri(Config.OPEN_LINK_RATE), Assert.Single(game.Host.OpenedLinks));
+        Assert.Equal("https", game.Host.OpenedLinks[0].Scheme);
         Assert.False(game.Shown<ForceUpdateBox>()!.noThanksBtn.IsShown);
+    }
+
+    [Fact]
+    public void AnUpdateThatCannotOpenSaysSoAtItsButtonAndTheRuleStillHolds()
+    {
+        using var game = WithRule($""" "isOn": true, "countrys": ["ALL"], "target_version_and": {Newer}""");
+        Assert.True(Check(game));
+        game.Host.OpensLinks = false;
+
+        var button = game.Shown<ForceUpdateBox>()!.forceUpdateBtn;
+        game.Click(button);
+        game.Seconds(0.3);
+
+        var toast = Assert.Single(GameController.Instance.moneyEffectController.poolEffect, effect => effect.IsShown);
+        Assert.Equal(("This link won't open", Colour.Red), (toast.textContent.Text, toast.textContent.Colour));
+        Assert.True(
+            Vector2.Distance(toast.WorldPosition, button.WorldPosition) < 200, $"the toast is at {toast.WorldPosition}");
+        Assert.IsType<ForceUpdateBox>(game.TopPopup);
+        Assert.Empty(game.Host.OpenedLinks);
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Plivantis.Game.Core;
 
-// The timed gate that buttons pass on their way to an interstitial, and what else screens share about ads.
+// The timed gate that buttons pass on their way to an interstitial, and what else screens share about ads and links.
 public sealed partial class GameController
 {
     const float DefaultGateSeconds = 15;
@@ -36,6 +36,13 @@ public sealed partial class GameController
     /// <summary>Tells the player, at the control that asked for one, that no rewarded video is ready.</summary>
     public void ShowFail(Node transform) => moneyEffectController.SpawnEffectText_FlyUp(
         transform.WorldPosition, Localization.Get("Video is not avaiable"), Colour.Red);
+
+    /// <summary>Opens a link for a control, and says so there when the machine cannot open it.</summary>
+    public void OpenLink(Node at, string address)
+    {
+        if (!Device.OpenLink(address))
+            moneyEffectController.SpawnEffectText_FlyUp(at.WorldPosition, Localization.Get("This link won't open"), Colour.Red);
+    }
 
     /// <summary>Grants the remove-ads pack, and takes its button off the home screen.</summary>
     public void BuyRemoveAds(Action? action)

@@ -10,7 +10,11 @@ public sealed partial class Setting
             SwitchRow("ui/music", "Music", out box.onMusic, out box.offMusic, box.SetupMusic),
             SwitchRow("ui/vibration", "Vibration", out box.onVibrate, out box.offVibrate, box.SetupVibrate),
             (box.PrivacyOptionButton = Buttons.Text(Theme.PlainSwatch, "Privacy options", Popup.ContentWidth, "ui/shield")),
-            new Row { Buttons.Link("Privacy policy").OnClick(box.LinkPrivacy), Buttons.Link("Terms of use").OnClick(box.LinkTerm) },
+            new Row
+            {
+                (box.PolicyButton = Buttons.Link("Privacy policy").OnClick(box.LinkPrivacy)),
+                (box.TermsButton = Buttons.Link("Terms of use").OnClick(box.LinkTerm)),
+            },
         },
         (box, cross) => box.closeButton = cross);
 

@@ -5,6 +5,8 @@ public sealed partial class Setting : BaseBox
 {
     public Button closeButton = null!;
     public Button PrivacyOptionButton = null!;
+    public Button PolicyButton = null!;
+    public Button TermsButton = null!;
     public Node onMusic = null!;
     public Node offMusic = null!;
     public Node onVibrate = null!;
@@ -40,9 +42,9 @@ public sealed partial class Setting : BaseBox
         Init();
     }
 
-    public void LinkPrivacy() => Device.OpenLink(Config.LinkPolicy);
+    public void LinkPrivacy() => Hub.OpenLink(PolicyButton, Config.LinkPolicy);
 
-    public void LinkTerm() => Device.OpenLink(Config.LinkTerm);
+    public void LinkTerm() => Hub.OpenLink(TermsButton, Config.LinkTerm);
 
     public void LinkPrivacyOptions()
     {

@@ -24,7 +24,7 @@ public sealed class ForceUpdateBox : BaseBox
 
     protected override void OnAwake()
     {
-        forceUpdateBtn.Clicked += () => Device.OpenLink(Config.OPEN_LINK_RATE);
+        forceUpdateBtn.Clicked += () => GameController.Instance.OpenLink(forceUpdateBtn, Config.OPEN_LINK_RATE);
         noThanksBtn.Clicked += Close;
     }
 
