@@ -27,6 +27,26 @@ public class AppOpenAdTests
             game.Events.With("ad_format=app_open_ads value=0.5").Select(text => text.Split(' ')[0]));
     }
 
+    [Fact]
+    public void ANewPlayersSecondLaunchGoesHomeWithoutAnAdAndTheNextChanceHasOne()
+    {
+        using var game = TestGame.NewPlayer().WaitForPage();
+        game.Reboot();
+        game.Launch();
+
+        bool hadAd = false;
+        game.Until(() => (hadAd |= game.Ad is not null) || !GameData.sceneIsLoading, seconds: 10);
+        game.Seconds(1);
+
+        Assert.False(hadAd || game.Ad is not null, "an app-open ad came up at the first home load");
+        Assert.Equal((SceneName.HOME_SCENE, false), (Scenes.CurrentName, UseProfile.NewUserAds));
+        game.ClearPopups();
+        game.Run.SetBackground(true);
+        game.Host.Now = game.Host.Now.AddSeconds(40);
+        game.Run.SetBackground(false);
+        Assert.True(game.PassAd());
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(1, 1)]

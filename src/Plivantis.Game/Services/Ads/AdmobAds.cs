@@ -67,11 +67,17 @@ public sealed partial class AdmobAds : Component
     }
 
     /// <summary>Offers the app-open ad during the run's first load. If there is none to show, nothing is run.</summary>
+    /// <remarks>
+    /// The overlay asks on every step of its last fifth, and all of those are one attempt: once a new player's first
+    /// attempt has shown nothing, so do the rest.
+    /// </remarks>
     public void ShowAppOpenAds(Action? actionClose)
     {
         var chain = actionClose + ShowBannerCollapse + LoadBannerAdmob;
         if (isAdmobInitDone && Scenes.CurrentName == SceneName.HOME_SCENE && GameController.Instance.isLoading)
         {
+            if (AppOpenAdManager.Instance.RefusedNewUser) return;
+
             AppOpenAdManager.Instance.ShowAdIfAvailable(chain);
             oldTime = Clock.Now;
         }

@@ -14,6 +14,9 @@ public sealed class AppOpenAdManager : SingletonClass<AppOpenAdManager>
     /// <summary>Set as the ad is asked to show: the loading overlay asks again before it has opened.</summary>
     bool isShowingAd;
 
+    /// <summary>This run has spent a new player's chance on showing nothing.</summary>
+    public bool RefusedNewUser { get; private set; }
+
     public bool IsAdAvailable => ad is not null && Clock.Now.ToUniversalTime() - loadTime < ShelfLife;
 
     static string AD_UNIT_ID => Settings.Current.Ads.Units.AppOpen;
@@ -41,7 +44,7 @@ public sealed class AppOpenAdManager : SingletonClass<AppOpenAdManager>
         if (UseProfile.NewUserAds)
         {
             UseProfile.NewUserAds = false;
-            if (!IsEnableAppOpenAds()) return;
+            if (RefusedNewUser = !IsEnableAppOpenAds()) return;
         }
 
         if (UseProfile.IsRemoveAds) return;
