@@ -46,15 +46,21 @@ public class BannerAndNativeTests
         Assert.Equal(takesOver, Banner != bottom);
     }
 
-    [Fact]
-    public void AFailedCollapsibleBannerIsFirstRetriedAfter45Seconds()
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{"reload_banner_collapse_time": "0"}""")]
+    [InlineData("""{"reload_banner_collapse_time": "-5"}""")]
+    public void AFailedCollapsibleBannerIsFirstRetriedAfter45Seconds(string remote)
     {
-        using var game = InLevel(new AdSettings { Fill = Share(0, AdFormat.CollapsibleBanner) });
+        using var game = InLevel(new AdSettings { Fill = Share(0, AdFormat.CollapsibleBanner) }, remote);
+        Ads.LoadBannerCollapse(); // again, now that the remote values have come
+        game.Frames();
+        double failedAt = Time.Elapsed;
         game.Run.Provide(new Settings());
 
         foreach (var (seconds, isBack) in new[] { (44, false), (47, true) })
         {
-            game.Seconds(seconds - Time.Elapsed);
+            game.Seconds(failedAt + seconds - Time.Elapsed);
             Ads.ShowBannerCollapse();
             Assert.Equal(isBack, Banner.IsOpen);
         }

@@ -159,7 +159,7 @@ public sealed partial class AdmobAds
     void SetCollapseRetry(bool isRetrying, float timer)
     {
         (_isReloadBannerCollapse, _timerReloadBannerCollapse) = (isRetrying, timer);
-        _timeReloadBannerCollapse = RemoteConfigController.GetFloatConfig(
+        _timeReloadBannerCollapse = RemoteConfigController.GetIntervalConfig(
             FirebaseConfig.RELOAD_BANNER_COLLAPSE_TIME, DefaultCollapseRetrySeconds);
     }
 

@@ -21,6 +21,10 @@ public static partial class RemoteConfigController
     public static float GetFloatConfig(string key, float defaultValue) =>
         RemoteText.AsFloat(source.Value.Text(key), defaultValue);
 
+    /// <summary>Seconds between two tries. Zero or less would try every frame, and gives the default.</summary>
+    public static float GetIntervalConfig(string key, float defaultSeconds) =>
+        GetFloatConfig(key, defaultSeconds) is var seconds and > 0 ? seconds : defaultSeconds;
+
     public static int GetIntConfig(string key, int defaultValue) =>
         RemoteText.AsInt(source.Value.Text(key), defaultValue);
 
