@@ -123,6 +123,30 @@ public class RemoteConfigTests
         Assert.NotNull(game.Shown<ForceUpdateBox>());
     }
 
+    [Fact]
+    public void AWaitingCheckEndsWithItsLevelAndTheNextLevelChecksOnce()
+    {
+        using var game = WithRule($""" "isOn": true, "countrys": ["ALL"], "target_version_and": {Newer}""");
+        var lookup = new SlowLookup();
+        game.Run.Provide<ICountryLookup>(lookup);
+        GameController.Instance.ForceUpdateController.Init();
+        GameController.Instance.ForceUpdateController.InitHome();
+
+        game.Click(game.Play.uiController.homeButton);
+        game.WaitForHome().ClearPopups().OpenLevel(0);
+        game.Click(game.Play.uiController.homeButton);
+        game.WaitForHome().ClearPopups();
+        Assert.Equal(3, lookup.Asked.Count);
+
+        lookup.Answer("""{"country": "GB"}""");
+        game.Seconds(1);
+        Assert.Null(game.Shown<ForceUpdateBox>());
+
+        game.OpenLevel(0);
+        Assert.NotNull(game.Shown<ForceUpdateBox>());
+        Assert.Equal(3, lookup.Asked.Count);
+    }
+
     // The rule arrives once the level is up, so that the level's own check has not seen it.
     static TestGame WithRule(string members)
     {
@@ -144,5 +168,15 @@ public class RemoteConfigTests
     sealed class Lookup(string reply) : ICountryLookup
     {
         public void Ask(Action<string> replied, Action<Exception> failed) => replied(reply);
+    }
+
+    /// <summary>A lookup that answers only when told to, and then answers every question asked so far.</summary>
+    sealed class SlowLookup : ICountryLookup
+    {
+        public List<Action<string>> Asked { get; } = [];
+
+        public void Ask(Action<string> replied, Action<Exception> failed) => Asked.Add(replied);
+
+        public void Answer(string reply) => Asked.ForEach(replied => replied(reply));
     }
 }

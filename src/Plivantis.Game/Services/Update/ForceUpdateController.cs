@@ -53,13 +53,27 @@ public sealed class ForceUpdateController : Component
         GetCountryByIP();
     }
 
+    /// <summary>Checks the rule for the level that has just loaded, once the country is known.</summary>
+    /// <remarks>
+    /// Without a country, a check waits until its level ends, and the next level's replaces it: a lookup that cannot
+    /// answer must not leave a waiting check behind at every load.
+    /// </remarks>
     public void InitHome()
     {
         if (country == "") GetCountryByIP();
+        activeForceUpdateCroutine?.Stop();
         activeForceUpdateCroutine = StartSequence(CheckForceUpdateIe());
     }
 
-    protected override void OnDestroyed() => activeForceUpdateCroutine?.Stop();
+    protected override void OnCreated() => Scenes.Unloaded += EndCheck;
+
+    protected override void OnDestroyed()
+    {
+        Scenes.Unloaded -= EndCheck;
+        activeForceUpdateCroutine?.Stop();
+    }
+
+    void EndCheck(string scene) => activeForceUpdateCroutine?.Stop();
 
     static void GetCountryByIP() => Run.Current.Get<ICountryLookup>().Ask(ReadCountry, LookupFailed);
 
