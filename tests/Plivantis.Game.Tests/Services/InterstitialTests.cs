@@ -73,6 +73,45 @@ public class InterstitialTests
         Assert.True(game.CanReach(button));
     }
 
+    [Fact]
+    public void AFailedLoadLeavesTheCloseActionToTheInterstitialOnScreen()
+    {
+        using var game = InLevel();
+        Request();
+        game.Frames(2);
+        Assert.NotNull(game.Ad);
+
+        game.Run.Provide(new Settings { Ads = new AdSettings { Fill = Share(0, AdFormat.Interstitial) } });
+        Ads.RequestInterstitial();
+        game.Seconds(1);
+        Assert.Empty(timeScalesAtClose);
+
+        game.WatchAd();
+        Assert.Equal([1], timeScalesAtClose);
+    }
+
+    [Fact]
+    public void ASceneChangeDuringTheNoticeEndsTheRequestOnceAndLetsLaterAdsIn()
+    {
+        using var game = InLevel();
+        Ads.ShowInterstitialClick(false, "timed", Closed, isInGame: true);
+        Assert.IsType<PopupDelayInter>(game.TopPopup);
+
+        GameController.Instance.LoadScene(SceneName.HOME_SCENE);
+        game.Until(() => Scenes.CurrentName == SceneName.HOME_SCENE, seconds: 0.9);
+        game.Seconds(2);
+
+        Assert.Equal([1], timeScalesAtClose);
+        Assert.Null(game.Ad);
+        Assert.False(Ads.isShowingAds);
+        UseProfile.NewUserAds = false; // a new player's first return would show nothing anyway
+        game.Run.SetBackground(true);
+        game.Host.Now = game.Host.Now.AddSeconds(40);
+        game.Run.SetBackground(false);
+        game.Frames(2);
+        Assert.NotNull(game.Ad);
+    }
+
     bool Request() => Ads.ShowInterstitialClick(false, "next_level", Closed);
 
     void Closed() => timeScalesAtClose.Add(Time.Scale);

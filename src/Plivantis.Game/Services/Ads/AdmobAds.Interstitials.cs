@@ -9,6 +9,9 @@ public sealed partial class AdmobAds
 
     Action? actionInterstitialClose;
 
+    /// <summary>A request whose notice is up. The notice goes with its scene, and would leave the request hanging.</summary>
+    InterstitialRequest? announced;
+
     /// <summary>An interstitial has been asked for, or is loaded and not yet shown.</summary>
     bool _isLoading;
 
@@ -76,8 +79,29 @@ public sealed partial class AdmobAds
         }
 
         BeginShowing();
-        if (request.IsInGame) PopupDelayInter.Setup(request.IsKey).Show(() => Display(request));
-        else Display(request);
+        if (!request.IsInGame)
+        {
+            Display(request);
+            return;
+        }
+
+        announced = request;
+        PopupDelayInter.Setup(request.IsKey).Show(() =>
+        {
+            if (announced != request) return;
+
+            announced = null;
+            Display(request);
+        });
+    }
+
+    /// <summary>Ends the request whose notice a change of scene has taken away, as if no ad had been loaded.</summary>
+    void DropAnnounced(string scene)
+    {
+        if (announced is not { } request) return;
+
+        (announced, isShowingAds) = (null, false);
+        request.Close?.Invoke();
     }
 
     void Display(InterstitialRequest request)
@@ -99,10 +123,10 @@ public sealed partial class AdmobAds
             _isLoading = true;
             Analytics.LogInterReady();
         };
+        // A close action belongs to the interstitial on screen, which ends in its own hidden or display-failed event.
         Interstitial.LoadFailed += _ =>
         {
             _isLoading = false;
-            Take(ref actionInterstitialClose)?.Invoke();
             InvokeLater(nameof(RequestInterstitial), InterstitialRetrySeconds, retryInterstitial);
         };
         Interstitial.DisplayFailed += _ =>

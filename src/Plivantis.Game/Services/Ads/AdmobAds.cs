@@ -102,7 +102,13 @@ public sealed partial class AdmobAds : Component
 
     public void RefeshCloseAds() => isShowingAds = false;
 
-    protected override void OnCreated() => Node.Add(adsManager);
+    protected override void OnCreated()
+    {
+        Node.Add(adsManager);
+        Scenes.Loaded += DropAnnounced;
+    }
+
+    protected override void OnDestroyed() => Scenes.Loaded -= DropAnnounced;
 
     protected override void OnFrame()
     {
