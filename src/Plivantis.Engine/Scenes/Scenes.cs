@@ -33,6 +33,8 @@ public static class Scenes
     public static void Define(string name, Func<Node> build, Action? prepare = null) =>
         local.Value.Definitions[name] = new Definition(name, build, prepare);
 
+    public static bool IsDefined(string name) => local.Value.Definitions.ContainsKey(name);
+
     /// <summary>Replaces the current scene at the start of the next frame.</summary>
     public static void Load(string name) => local.Value.Next = (Named(name), new SceneLoad());
 

@@ -41,6 +41,21 @@ public class SceneChangeTests
     }
 
     [Fact]
+    public void AnUnknownSceneFillsTheBarAndLeavesTheSceneAsItWas()
+    {
+        using var game = Start(() => GameData.IsFirstOpen = true);
+        game.FinishLoading();
+        var home = Scenes.Root;
+
+        Hub.LoadScene("Attic");
+        game.FinishLoading();
+
+        Assert.Equal((false, SceneType.HomeScene), (Hub.loadingCanvas.IsShown, Hub.CurrentScene));
+        Assert.Same(home, Scenes.Root);
+        Assert.NotSame(Hub.loadingCanvas, Input.HitsAt(Screen.Bounds.Centre).FirstOrDefault());
+    }
+
+    [Fact]
     public void TheRestOfOneSceneChangeDoesNotHideTheOverlayOfTheNext()
     {
         using var game = Start(() => GameData.IsFirstOpen = true);

@@ -47,6 +47,23 @@ public class AppOpenAdTests
         Assert.True(game.PassAd());
     }
 
+    [Fact]
+    public void AFirstPageThatWillNotOpenLeadsHomeToItsNoticeWithoutAnAd()
+    {
+        using var game = TestGame.Installed().WithRemoteValues("""{"is_app_open_ads_enable": true}""");
+        GameData.LevelCurrentNormal = 99;
+        game.Launch();
+
+        bool hadAd = false;
+        game.Until(() => (hadAd |= game.Ad is not null) || !GameData.sceneIsLoading, seconds: 10);
+        game.Seconds(3);
+
+        Assert.False(hadAd || game.Ad is not null, "an app-open ad came up under the notice");
+        Assert.Equal(SceneName.HOME_SCENE, Scenes.CurrentName);
+        Assert.Contains("This picture won't open", game.Texts);
+        Assert.NotNull(game.Shown<Notice>());
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(1, 1)]

@@ -64,7 +64,7 @@ public sealed partial class Loading : Node
         {
             Hub.currentScene = SceneType.HomeScene;
             TellOfBrokenPage();
-            yield return LoadOtherScene(SceneName.HOME_SCENE);
+            yield return LoadOtherScene(SceneName.HOME_SCENE, offersAppOpenAd: false);
             yield break;
         }
 
@@ -80,15 +80,20 @@ public sealed partial class Loading : Node
         Close();
     }
 
-    IEnumerator LoadOtherScene(string sceneName)
+    /// <param name="offersAppOpenAd">On the run's first load: a notice on the way home would cover the ad's close.</param>
+    IEnumerator LoadOtherScene(string sceneName, bool offersAppOpenAd = true)
     {
-        Scenes.LoadInBackground(sceneName);
+        // A name that no scene has leaves the player where they are, rather than behind an overlay that never ends.
+        if (Scenes.IsDefined(sceneName)) Scenes.LoadInBackground(sceneName);
+        else Log.Error($"There is no scene named {sceneName}");
+
+        offersAppOpenAd &= Hub.isLoading;
         yield return FillBar(Step, () =>
         {
-            if (fillAmount > AppOpenAdFill && Hub.isLoading) Hub.admobAds.ShowAppOpenAds(Close);
+            if (offersAppOpenAd && fillAmount > AppOpenAdFill && Hub.isLoading) Hub.admobAds.ShowAppOpenAds(Close);
         });
 
-        if (Hub.isLoading) yield return Wait.Seconds(AppOpenAdPatience);
+        if (offersAppOpenAd && Hub.isLoading) yield return Wait.Seconds(AppOpenAdPatience);
         Close();
     }
 
