@@ -47,6 +47,10 @@ public partial class HeadlessRun : IDisposable
         for (int i = 0; i < count; i++)
         {
             Host.DoOffloadedWork();
+            // The callbacks made off the frame loop, which a host meets at any time and a seed between two frames.
+#pragma warning disable RS0030 // it stands in for the host, between frames
+            Run.Mailbox.AllCalledBack.Wait();
+#pragma warning restore RS0030
             Host.Now = Host.Now.AddSeconds(FrameSeconds);
             Run.Step(FrameSeconds);
             FrameEnded?.Invoke();

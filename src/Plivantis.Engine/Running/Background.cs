@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.ExceptionServices;
 
 namespace Plivantis.Engine;
 
@@ -34,6 +35,28 @@ public static class Background
         _ => done?.Invoke(),
         failed);
 
+    /// <summary>
+    /// Calls back from a worker thread, as a provider's own library may, in the order of the calls. A headless run
+    /// waits for these between its frames, so that a seed plays the same game every time.
+    /// </summary>
+    /// <remarks>Whatever the callback does to the run must be posted to it; a fault comes to the frame loop.</remarks>
+    public static void CallBackOffThread(Action callback)
+    {
+        var run = Run.Current;
+        run.Mailbox.CallBack(() =>
+        {
+            Run.Leave();
+            try
+            {
+                callback();
+            }
+            catch (Exception error)
+            {
+                run.Post(() => ExceptionDispatchInfo.Throw(error));
+            }
+        });
+    }
+
     /// <summary>Hands the outcome of a task, such as a download, to the main thread.</summary>
     public static void Await<T>(Task<T> task, Action<T> done, Action<Exception> failed)
     {
@@ -54,7 +77,16 @@ sealed class Mailbox
     readonly ConcurrentQueue<Action> queue = new();
     readonly List<Task> expected = [];
 
+    /// <summary>The last of the callbacks made off the frame loop, each of which waits for the one before.</summary>
+    Task callbacks = Task.CompletedTask;
+
     public Task AllExpected => Task.WhenAll(expected);
+
+    public Task AllCalledBack => callbacks;
+
+    /// <summary>Only the frame loop calls this, so the chain has one writer.</summary>
+    public void CallBack(Action callback) =>
+        callbacks = callbacks.ContinueWith(_ => callback(), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
 
     public void Post(Action action) => queue.Enqueue(action);
 

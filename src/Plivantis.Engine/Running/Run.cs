@@ -50,6 +50,9 @@ public sealed class Run : IDisposable
 
     internal static Run? CurrentOrNull => current;
 
+    /// <summary>This run is current on the calling thread, which is then the thread of its frame loop.</summary>
+    public bool IsCurrent => current == this;
+
     internal Stage Stage { get; }
 
     internal FrameClock Clock { get; }
@@ -66,6 +69,9 @@ public sealed class Run : IDisposable
 
     /// <summary>Makes this the current run of the calling thread.</summary>
     public void Enter() => current = this;
+
+    /// <summary>Leaves the calling thread with no current run, as a thread of the system's own has.</summary>
+    internal static void Leave() => current = null;
 
     /// <summary>Hands the run something that outlives its scenes, such as the settings or a provider.</summary>
     public T Provide<T>(T service) where T : notnull

@@ -25,6 +25,15 @@ public sealed record AdSettings
     /// <summary>The share of loaded full-screen ads that fail to appear; none, unless the format is named.</summary>
     public Dictionary<AdFormat, double> ShowFailures { get; init; } = [];
 
+    /// <summary>The share of loads that never answer, from 0 to 1; none, unless the format is named.</summary>
+    public Dictionary<AdFormat, double> SilentLoads { get; init; } = [];
+
+    /// <summary>How long a load takes to answer, in real seconds; with 0 it answers in the next frame.</summary>
+    public float LoadSeconds { get; init; }
+
+    /// <summary>Calls the game back from a worker thread, as a network's own library may, instead of the frame loop.</summary>
+    public bool CallsBackOffThread { get; init; }
+
     /// <summary>How long an interstitial or an app-open ad stays before it can be closed.</summary>
     public float CloseAfterSeconds { get; init; } = 2;
 

@@ -46,18 +46,24 @@ sealed partial class RandomPlayer
         game.Frames();
     }
 
-    // Any format may fail to load or to show, for this run and the ones after it.
+    // Any format may fail to load or to show, take its time to load or never answer, for this run and the ones after
+    // it; and the network may call back from a thread of its own.
     void ChangeTheAds()
     {
-        double fill = dice.Next(5) / 4.0, failures = dice.Next(3) / 4.0;
+        double fill = dice.Next(5) / 4.0, failures = dice.Next(3) / 4.0, silence = dice.Next(3) == 0 ? 0.25 : 0;
+        float loadSeconds = dice.Next(4) switch { 0 => 0, 1 => 0.5f, 2 => 3, _ => 20 };
+        bool isOffThread = dice.Next(2) == 0;
         var formats = Enum.GetValues<AdFormat>();
-        Note($"ads fill {fill} fail {failures}");
+        Note($"ads fill {fill} fail {failures} silent {silence} load {loadSeconds} s{(isOffThread ? " off thread" : "")}");
         game.Settings = game.Settings with
         {
             Ads = game.Settings.Ads with
             {
                 Fill = formats.ToDictionary(format => format, _ => fill),
                 ShowFailures = formats.ToDictionary(format => format, _ => failures),
+                SilentLoads = formats.ToDictionary(format => format, _ => silence),
+                LoadSeconds = loadSeconds,
+                CallsBackOffThread = isOffThread,
             },
         };
         game.Run.Provide(game.Settings);

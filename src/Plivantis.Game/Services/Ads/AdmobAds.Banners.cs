@@ -98,35 +98,35 @@ public sealed partial class AdmobAds
         _bannerView = Replace(_bannerView, Units.HomeBanner);
         IsCooldownAdmobBanner = true;
         _bannerView.Load(_bannerHomeLoadRequest);
-        _bannerView.Loaded += () =>
+        _bannerView.Loaded += FrameLoop.Hand(() =>
         {
             _isShowAdmobBanner = RemoteConfigController.GetBoolConfig(FirebaseConfig.ENABLE_ADMOB_BANNER, true);
             isLoadedBannerAdmob = true;
             ShowBanner();
-        };
-        _bannerView.LoadFailed += _ =>
+        });
+        _bannerView.LoadFailed += FrameLoop.Hand<AdError>(_ =>
         {
             Log.Error("load admob banner fail=====");
             isLoadedBannerAdmob = false;
             ShowBanner();
-        };
-        _bannerView.Paid += value => AdRevenue.LogBanner(value, placement: "banner", format: "banner");
+        });
+        _bannerView.Paid += FrameLoop.Hand<AdValue>(value => AdRevenue.LogBanner(value, placement: "banner", format: "banner"));
     }
 
     public void LoadBannerCollapse()
     {
         _bannerViewCollapse = Replace(_bannerViewCollapse, Units.CollapsibleBanner);
         _bannerViewCollapse.Load(_bannerCollapseLoadRequest);
-        _bannerViewCollapse.Loaded += () => (_isReloadBannerCollapse, _isLoadedCollapse) = (false, true);
+        _bannerViewCollapse.Loaded += FrameLoop.Hand(() => (_isReloadBannerCollapse, _isLoadedCollapse) = (false, true));
         _bannerViewCollapse.Paid +=
-            value => AdRevenue.LogBanner(value, placement: "banner_collap", format: "collapsible");
-        _bannerViewCollapse.LoadFailed += _ =>
+            FrameLoop.Hand<AdValue>(value => AdRevenue.LogBanner(value, placement: "banner_collap", format: "collapsible"));
+        _bannerViewCollapse.LoadFailed += FrameLoop.Hand<AdError>(_ =>
         {
             Log.Error("load admob banner collapse fail=====");
             _isLoadedCollapse = false;
             SetCollapseRetry(isRetrying: true, CollapseRetryHeadStart);
             ShowBanner();
-        };
+        });
         SetCollapseRetry(isRetrying: false, 0);
         _isShowAdmobCollapse = RemoteConfigController.GetBoolConfig(FirebaseConfig.ENABLE_ADMOB_BANNER_COLLAP, true);
     }
@@ -145,14 +145,14 @@ public sealed partial class AdmobAds
     {
         var extras = new Dictionary<string, string> { ["adaptive_banner"] = "true" };
         bottomBanner = Mediated.CreateBanner(Units.Banner, Colour.Clear, extras);
-        bottomBanner.Loaded += () => reloadBannerCoru?.Stop();
-        bottomBanner.LoadFailed += _ =>
+        bottomBanner.Loaded += FrameLoop.Hand(() => reloadBannerCoru?.Stop());
+        bottomBanner.LoadFailed += FrameLoop.Hand<AdError>(_ =>
         {
             reloadBannerCoru?.Stop();
             reloadBannerCoru = StartSequence(Helper.StartAction(ShowBanner, BannerRetrySeconds));
-        };
-        bottomBanner.Clicked += () => Log.Info("Banner clicked");
-        bottomBanner.Paid += AdRevenue.LogMediated;
+        });
+        bottomBanner.Clicked += FrameLoop.Hand(() => Log.Info("Banner clicked"));
+        bottomBanner.Paid += FrameLoop.Hand<AdImpression>(AdRevenue.LogMediated);
         ShowBanner();
     }
 

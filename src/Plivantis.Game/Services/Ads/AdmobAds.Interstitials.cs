@@ -118,30 +118,30 @@ public sealed partial class AdmobAds
 
     void InitInterstitial()
     {
-        Interstitial.Loaded += () =>
+        Interstitial.Loaded += FrameLoop.Hand(() =>
         {
             _isLoading = true;
             Analytics.LogInterReady();
-        };
+        });
         // A close action belongs to the interstitial on screen, which ends in its own hidden or display-failed event.
-        Interstitial.LoadFailed += _ =>
+        Interstitial.LoadFailed += FrameLoop.Hand<AdError>(_ =>
         {
             _isLoading = false;
             InvokeLater(nameof(RequestInterstitial), InterstitialRetrySeconds, retryInterstitial);
-        };
-        Interstitial.DisplayFailed += _ =>
+        });
+        Interstitial.DisplayFailed += FrameLoop.Hand<AdError>(_ =>
         {
             (_isLoading, isShowingAds) = (false, false);
             var close = Take(ref actionInterstitialClose);
             FailRewardedRequest();
             close?.Invoke();
             RequestInterstitial();
-        };
-        Interstitial.Hidden += OnInterstitialHidden;
-        Interstitial.Clicked += () => _isLoading = false;
-        Interstitial.Displayed += () => (_isLoading, Time.Scale) = (false, 0);
+        });
+        Interstitial.Hidden += FrameLoop.Hand(OnInterstitialHidden);
+        Interstitial.Clicked += FrameLoop.Hand(() => _isLoading = false);
+        Interstitial.Displayed += FrameLoop.Hand(() => (_isLoading, Time.Scale) = (false, 0));
         RequestInterstitial();
-        Interstitial.Paid += AdRevenue.LogMediated;
+        Interstitial.Paid += FrameLoop.Hand<AdImpression>(AdRevenue.LogMediated);
     }
 
     // An interstitial that stood in for a video pays that video's reward.

@@ -59,35 +59,35 @@ public sealed partial class AdmobAds
 
     public void InitRewardVideo()
     {
-        Rewarded.Loaded += Analytics.LogVideoRewardReady;
-        Rewarded.LoadFailed += error =>
+        Rewarded.Loaded += FrameLoop.Hand(Analytics.LogVideoRewardReady);
+        Rewarded.LoadFailed += FrameLoop.Hand<AdError>(error =>
         {
             Log.Info($"Rewarded ad failed to load with error code: {error.Code}");
             InvokeLater(nameof(LoadRewardedAd), VideoRetrySeconds, retryVideo);
-        };
-        Rewarded.DisplayFailed += error =>
+        });
+        Rewarded.DisplayFailed += FrameLoop.Hand<AdError>(error =>
         {
             Log.Info($"Rewarded ad failed to display with error code: {error.Code}");
             isShowingAds = false;
             FailRewardedRequest();
             LoadRewardedAd();
-        };
-        Rewarded.Displayed += () => Log.Info("Rewarded ad displayed");
-        Rewarded.Clicked += () => Analytics.LogClickToVideoReward(actionWatchVideo);
-        Rewarded.Hidden += () =>
+        });
+        Rewarded.Displayed += FrameLoop.Hand(() => Log.Info("Rewarded ad displayed"));
+        Rewarded.Clicked += FrameLoop.Hand(() => Analytics.LogClickToVideoReward(actionWatchVideo));
+        Rewarded.Hidden += FrameLoop.Hand(() =>
         {
             _actionRewardVideo = _actionNotLoaded = null;
             Take(ref _actionClose)?.Invoke();
             LoadRewardedAd();
             EndShowingSoon();
-        };
-        Rewarded.RewardEarned += () =>
+        });
+        Rewarded.RewardEarned += FrameLoop.Hand(() =>
         {
             Take(ref _actionRewardVideo)?.Invoke();
             RestartCountdowns();
             Analytics.LogVideoRewardShowDone(actionWatchVideo);
-        };
-        Rewarded.Paid += AdRevenue.LogMediated;
+        });
+        Rewarded.Paid += FrameLoop.Hand<AdImpression>(AdRevenue.LogMediated);
         LoadRewardedAd();
     }
 

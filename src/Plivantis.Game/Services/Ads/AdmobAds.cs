@@ -49,21 +49,21 @@ public sealed partial class AdmobAds : Component
     {
         (countdownAds, countdownAdsclick, _isShowAdmobBanner) = (0, LongAgoSeconds, false);
         Mediated.HasUserConsent = UseProfile.IsTrackedPremission;
-        Mediated.Initialise(Settings.Current.Ads.SdkKey, () =>
+        Mediated.Initialise(Settings.Current.Ads.SdkKey, FrameLoop.Hand(() =>
         {
             InitInterstitial();
             InitRewardVideo();
             InitBottomBanner();
             Mediated.ShowsCreativeDebugger = false;
-        });
-        Direct.Initialise(() =>
+        }));
+        Direct.Initialise(FrameLoop.Hand(() =>
         {
             AppOpenAdManager.Instance.LoadAd();
             LoadBannerCollapse();
-            Direct.AppStateChanged += OnAppStateChanged;
+            Direct.AppStateChanged += FrameLoop.Hand<AppState>(OnAppStateChanged);
             admobInitDone.Value = true;
             adsManager.OnInitAdmobDone();
-        });
+        }));
     }
 
     /// <summary>Offers the app-open ad during the run's first load. If there is none to show, nothing is run.</summary>

@@ -30,11 +30,13 @@ public sealed class AppOpenAdManager : SingletonClass<AppOpenAdManager>
         if (isLoadingAd) return;
 
         isLoadingAd = true;
-        Run.Current.Get<IDirectAds>().LoadAppOpen(AD_UNIT_ID, new AdRequest(), OnLoaded, error =>
+        var failed = FrameLoop.Hand<AdError>(error =>
         {
             (isLoadingAd, actionsOnLoad) = (false, null);
             Log.Info(error.Message);
         });
+        Run.Current.Get<IDirectAds>().LoadAppOpen(
+            AD_UNIT_ID, new AdRequest(), FrameLoop.Hand<IFullScreenAd>(OnLoaded), failed);
     }
 
     /// <param name="actionClose">Runs when the ad ends, and not at all when none is shown.</param>
@@ -55,11 +57,11 @@ public sealed class AppOpenAdManager : SingletonClass<AppOpenAdManager>
         }
 
         (actionCloseApp, isShowingAd) = (actionClose, true);
-        ad.Closed += OnClosed;
-        ad.Failed += OnFailed;
-        ad.Opened += () => SetLevelPlaying(false);
-        ad.ImpressionRecorded += () => Log.Info("App-open ad recorded an impression");
-        ad.Paid += AdRevenue.LogAppOpen;
+        ad.Closed += FrameLoop.Hand(OnClosed);
+        ad.Failed += FrameLoop.Hand<AdError>(OnFailed);
+        ad.Opened += FrameLoop.Hand(() => SetLevelPlaying(false));
+        ad.ImpressionRecorded += FrameLoop.Hand(() => Log.Info("App-open ad recorded an impression"));
+        ad.Paid += FrameLoop.Hand<AdValue>(AdRevenue.LogAppOpen);
         ad.Show();
     }
 

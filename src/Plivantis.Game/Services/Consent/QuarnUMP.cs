@@ -29,16 +29,17 @@ public static class QuarnUMP
     {
         _onConsentValidated.Value = onConsentValidated;
         if (IsChooseCMP || !Device.IsOnline) Finish(true);
-        else Provider.Update(new ConsentRequest(IsUnderAge: false), OnConsentInfoUpdated);
+        else Provider.Update(new ConsentRequest(IsUnderAge: false), FrameLoop.Hand<string?>(OnConsentInfoUpdated));
     }
 
-    public static void ShowPrivacyOptionsForm(Action? actionError = null) => Provider.ShowPrivacyOptions(error =>
-    {
-        if (error is null) return;
+    public static void ShowPrivacyOptionsForm(Action? actionError = null) =>
+        Provider.ShowPrivacyOptions(FrameLoop.Hand<string?>(error =>
+        {
+            if (error is null) return;
 
-        Log.Error($"TolvekUMP > ShowPrivacyOptionsForm === Error: {error}");
-        actionError?.Invoke();
-    });
+            Log.Error($"TolvekUMP > ShowPrivacyOptionsForm === Error: {error}");
+            actionError?.Invoke();
+        }));
 
     static void OnConsentInfoUpdated(string? error)
     {
@@ -49,7 +50,7 @@ public static class QuarnUMP
         }
         else if (Provider.Status == ConsentStatus.Required)
         {
-            Provider.LoadForm(OnFormLoaded);
+            Provider.LoadForm(FrameLoop.Hand<IConsentForm?, string?>(OnFormLoaded));
         }
         else
         {
@@ -61,7 +62,7 @@ public static class QuarnUMP
     static void OnFormLoaded(IConsentForm? form, string? error)
     {
         if (form is null || error is not null) FailForm(error);
-        else form.Show(OnFormDismissed);
+        else form.Show(FrameLoop.Hand<string?>(OnFormDismissed));
     }
 
     static void OnFormDismissed(string? error)

@@ -31,9 +31,18 @@ public sealed class LocalAdNetwork(IAdViews views, IConsent consent)
 
     internal static bool Happens(double chance) => chance >= 1 || (chance > 0 && Dice.Range(0f, 1f) < chance);
 
-    /// <summary>Answers in the next frame.</summary>
+    /// <summary>Answers in the next frame, or when the load's time is up, or now and then never.</summary>
     internal void Load(AdFormat format, Action<AdCreative> loaded, Action<AdError> failed) =>
-        Run.Current.Post(() => Answer(format, loaded, failed));
+        Load(format, () => Answer(format, loaded, failed));
+
+    /// <summary>Runs <paramref name="answer"/> as <see cref="Load"/> answers.</summary>
+    internal static void Load(AdFormat format, Action answer)
+    {
+        if (Happens(Rules.SilentLoads.GetValueOrDefault(format))) return;
+
+        if (Rules.LoadSeconds > 0) Delay.CallUnscaled(Rules.LoadSeconds, answer, owner: null);
+        else Run.Current.Post(answer);
+    }
 
     /// <summary>Answers at once; <see cref="Load"/> is the asynchronous form that callers expect.</summary>
     internal void Answer(AdFormat format, Action<AdCreative> loaded, Action<AdError> failed)
@@ -42,6 +51,17 @@ public sealed class LocalAdNetwork(IAdViews views, IConsent consent)
         else if (Happens(Rules.Fill.GetValueOrDefault(format, 1))) loaded(views.NextCreative(IsPersonalised));
         else failed(NoFill);
     }
+
+    /// <summary>Calls the game back: at once on the frame loop, or from a worker thread if the settings say so.</summary>
+    /// <remarks>Everything that the callback needs from the run is read before, on the frame loop.</remarks>
+    internal static void CallBack(Action callback)
+    {
+        if (Rules.CallsBackOffThread) Background.CallBackOffThread(callback);
+        else callback();
+    }
+
+    /// <summary>Calls the game back in the next frame, from where <see cref="CallBack"/> does.</summary>
+    internal static void CallBackLater(Action callback) => Run.Current.Post(() => CallBack(callback));
 
     internal FullScreenAdView TakeScreen(AdCreative creative, bool isVideo) =>
         onScreen = SystemLayer.Cover(views.FullScreen(creative, isVideo), SystemLayer.FullScreenOrder);

@@ -19,6 +19,9 @@ sealed class LocalBanner(LocalAdNetwork network, Vector2 size, Colour background
 
     public event Action? ContentClosed;
 
+    /// <summary>An impression, on the frame loop, before <see cref="Paid"/> tells the game of it.</summary>
+    internal event Action? Seen;
+
     /// <summary>It is on screen, or would be if it had an ad.</summary>
     public bool IsWanted => frame.Active;
 
@@ -30,7 +33,7 @@ sealed class LocalBanner(LocalAdNetwork network, Vector2 size, Colour background
         creative => Present(creative, format),
         error =>
         {
-            if (!frame.IsDestroyed) LoadFailed?.Invoke(error);
+            if (!frame.IsDestroyed) LocalAdNetwork.CallBack(() => LoadFailed?.Invoke(error));
         });
 
     public void Show()
@@ -51,12 +54,12 @@ sealed class LocalBanner(LocalAdNetwork network, Vector2 size, Colour background
         view = network.Views.Banner(creative, isCollapsible: format == AdFormat.CollapsibleBanner);
         view.Clicked += () =>
         {
-            Clicked?.Invoke();
-            network.OpenLanding(creative, () => ContentClosed?.Invoke());
+            LocalAdNetwork.CallBack(() => Clicked?.Invoke());
+            network.OpenLanding(creative, () => LocalAdNetwork.CallBack(() => ContentClosed?.Invoke()));
         };
         frame.Add(view.Sized(size.X, size.Y).Pin(Anchor.Bottom));
         isPaid = false;
-        Loaded?.Invoke();
+        LocalAdNetwork.CallBack(() => Loaded?.Invoke());
         CountImpression();
     }
 
@@ -65,7 +68,12 @@ sealed class LocalBanner(LocalAdNetwork network, Vector2 size, Colour background
         if (isPaid || view is not { IsShown: true }) return;
 
         isPaid = true;
-        Run.Current.Post(() => Paid?.Invoke(LocalAdNetwork.ImpressionValue));
+        Run.Current.Post(() =>
+        {
+            var value = LocalAdNetwork.ImpressionValue;
+            Seen?.Invoke();
+            LocalAdNetwork.CallBack(() => Paid?.Invoke(value));
+        });
     }
 }
 
@@ -82,7 +90,11 @@ sealed class LocalMediatedBanner : IMediatedBanner
         banner.Loaded += () => Loaded?.Invoke();
         banner.LoadFailed += error => LoadFailed?.Invoke(error);
         banner.Clicked += () => Clicked?.Invoke();
-        banner.Paid += _ => Paid?.Invoke(LocalAdNetwork.Impression(AdFormat.Banner, unit, placement: ""));
+        banner.Seen += () =>
+        {
+            var impression = LocalAdNetwork.Impression(AdFormat.Banner, unit, placement: "");
+            LocalAdNetwork.CallBack(() => Paid?.Invoke(impression));
+        };
         banner.Load(AdFormat.Banner);
         RefreshLater();
     }

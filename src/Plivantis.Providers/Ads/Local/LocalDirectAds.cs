@@ -7,15 +7,18 @@ public sealed class LocalDirectAds : IDirectAds
     public LocalDirectAds(LocalAdNetwork network)
     {
         this.network = network;
-        Run.Current.BackgroundChanged +=
-            isInBackground => AppStateChanged?.Invoke(isInBackground ? AppState.Background : AppState.Foreground);
+        Run.Current.BackgroundChanged += isInBackground =>
+        {
+            var state = isInBackground ? AppState.Background : AppState.Foreground;
+            LocalAdNetwork.CallBack(() => AppStateChanged?.Invoke(state));
+        };
     }
 
     public event Action<AppState>? AppStateChanged;
 
     public Vector2 AdaptiveBannerSize => new(Screen.Width, network.Views.BannerHeight);
 
-    public void Initialise(Action done) => Run.Current.Post(done);
+    public void Initialise(Action done) => LocalAdNetwork.CallBackLater(done);
 
     public IDirectBanner CreateBanner(string unit, Vector2 size) => new LocalBanner(network, size, Colour.Clear);
 
@@ -27,8 +30,17 @@ public sealed class LocalDirectAds : IDirectAds
         LoadFullScreen(AdFormat.RewardedInterstitial, loaded, failed);
 
     public void LoadNative(string unit, AdRequest request, Action<INativeAd> loaded, Action<AdError> failed) =>
-        network.Load(AdFormat.Native, creative => loaded(new LocalNativeAd(network, creative)), failed);
+        Load(AdFormat.Native, creative => new LocalNativeAd(network, creative), loaded, failed);
 
     void LoadFullScreen(AdFormat format, Action<IFullScreenAd> loaded, Action<AdError> failed) =>
-        network.Load(format, creative => loaded(new LocalFullScreenAd(network, format, creative)), failed);
+        Load<IFullScreenAd>(format, creative => new LocalFullScreenAd(network, format, creative), loaded, failed);
+
+    void Load<T>(AdFormat format, Func<AdCreative, T> make, Action<T> loaded, Action<AdError> failed) => network.Load(
+        format,
+        creative =>
+        {
+            var ad = make(creative);
+            LocalAdNetwork.CallBack(() => loaded(ad));
+        },
+        error => LocalAdNetwork.CallBack(() => failed(error)));
 }

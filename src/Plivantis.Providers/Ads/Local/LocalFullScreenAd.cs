@@ -30,19 +30,24 @@ sealed class LocalFullScreenAd(LocalAdNetwork network, AdFormat format, AdCreati
         wasShown = true;
         if (cannotShow || LocalAdNetwork.Happens(LocalAdNetwork.Rules.ShowFailures.GetValueOrDefault(format)))
         {
-            Run.Current.Post(() => Failed?.Invoke(new AdError(AdErrorCode.DisplayFailed, "The ad did not appear.")));
+            LocalAdNetwork.CallBackLater(
+                () => Failed?.Invoke(new AdError(AdErrorCode.DisplayFailed, "The ad did not appear.")));
             return;
         }
 
         var view = network.TakeScreen(creative, IsVideo);
-        view.Clicked += () => Clicked?.Invoke();
+        view.Clicked += () => LocalAdNetwork.CallBack(() => Clicked?.Invoke());
         view.CloseRequested += () => Close(view);
         view.StartSequence(Play(view));
         Run.Current.Post(() =>
         {
-            Opened?.Invoke();
-            ImpressionRecorded?.Invoke();
-            Paid?.Invoke(LocalAdNetwork.ImpressionValue);
+            var value = LocalAdNetwork.ImpressionValue;
+            LocalAdNetwork.CallBack(() =>
+            {
+                Opened?.Invoke();
+                ImpressionRecorded?.Invoke();
+                Paid?.Invoke(value);
+            });
         });
     }
 
@@ -65,7 +70,11 @@ sealed class LocalFullScreenAd(LocalAdNetwork network, AdFormat format, AdCreati
         if (!isOver && !IsVideo) return;
 
         view.Destroy();
-        if (isOver && IsVideo) RewardEarned?.Invoke();
-        Closed?.Invoke();
+        bool isRewarded = isOver && IsVideo;
+        LocalAdNetwork.CallBack(() =>
+        {
+            if (isRewarded) RewardEarned?.Invoke();
+            Closed?.Invoke();
+        });
     }
 }

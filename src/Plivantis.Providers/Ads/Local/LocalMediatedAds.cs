@@ -9,7 +9,7 @@ public sealed class LocalMediatedAds(LocalAdNetwork network) : IMediatedAds
     /// <summary>There is no debugger to show.</summary>
     public bool ShowsCreativeDebugger { set { } }
 
-    public void Initialise(string key, Action done) => Run.Current.Post(done);
+    public void Initialise(string key, Action done) => LocalAdNetwork.CallBackLater(done);
 
     public IAdSlot Interstitial(string unit) => Slot(AdFormat.Interstitial, unit);
 
@@ -37,7 +37,7 @@ sealed class LocalAdSlot : IAdSlot
     {
         (this.network, this.format, this.unit) = (network, format, unit);
         Action<AdCreative> hold = Hold;
-        Action<AdError> fail = error => LoadFailed?.Invoke(error);
+        Action<AdError> fail = error => LocalAdNetwork.CallBack(() => LoadFailed?.Invoke(error));
         answerLoad = () => network.Answer(format, hold, fail);
     }
 
@@ -60,30 +60,32 @@ sealed class LocalAdSlot : IAdSlot
     /// <summary>Nothing is ready while another ad has the screen.</summary>
     public bool IsReady => held is not null && !network.IsScreenTaken;
 
-    public void Load() => Run.Current.Post(answerLoad);
+    public void Load() => LocalAdNetwork.Load(format, answerLoad);
 
     public void Show(string placement)
     {
         if (held is null)
         {
-            Run.Current.Post(() => DisplayFailed?.Invoke(new AdError(AdErrorCode.NotReady, "No ad is loaded.")));
+            LocalAdNetwork.CallBackLater(
+                () => DisplayFailed?.Invoke(new AdError(AdErrorCode.NotReady, "No ad is loaded.")));
             return;
         }
 
         var ad = new LocalFullScreenAd(network, format, held);
+        var impression = LocalAdNetwork.Impression(format, unit, placement);
         held = null;
         ad.Opened += () => Displayed?.Invoke();
         ad.Failed += error => DisplayFailed?.Invoke(error);
         ad.Clicked += () => Clicked?.Invoke();
         ad.RewardEarned += () => RewardEarned?.Invoke();
         ad.Closed += () => Hidden?.Invoke();
-        ad.Paid += _ => Paid?.Invoke(LocalAdNetwork.Impression(format, unit, placement));
+        ad.Paid += _ => Paid?.Invoke(impression);
         ad.Show();
     }
 
     void Hold(AdCreative creative)
     {
         held = creative;
-        Loaded?.Invoke();
+        LocalAdNetwork.CallBack(() => Loaded?.Invoke());
     }
 }

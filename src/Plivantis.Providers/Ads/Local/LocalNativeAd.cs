@@ -26,13 +26,17 @@ sealed class LocalNativeAd(LocalAdNetwork network, AdCreative creative) : INativ
         if (wasSeen) return;
 
         wasSeen = true;
-        ImpressionRecorded?.Invoke();
-        Paid?.Invoke(LocalAdNetwork.ImpressionValue);
+        var value = LocalAdNetwork.ImpressionValue;
+        LocalAdNetwork.CallBack(() =>
+        {
+            ImpressionRecorded?.Invoke();
+            Paid?.Invoke(value);
+        });
     }
 
     void Click()
     {
-        Clicked?.Invoke();
+        LocalAdNetwork.CallBack(() => Clicked?.Invoke());
         network.OpenLanding(creative);
     }
 

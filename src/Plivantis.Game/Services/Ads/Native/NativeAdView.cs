@@ -54,17 +54,17 @@ public abstract class NativeAdView : Column
         Run.Current.Get<IDirectAds>().LoadNative(
             Settings.Current.Ads.Units.Native,
             new AdRequest(),
-            ad =>
+            FrameLoop.Hand<INativeAd>(ad =>
             {
                 if (!IsDestroyed && !UseProfile.IsRemoveAds) OnLoaded(ad);
-            },
-            error =>
+            }),
+            FrameLoop.Hand<AdError>(error =>
             {
                 Log.Info($"Native ad failed to load: {error.Message}");
                 if (IsDestroyed) return;
 
                 nativeUI.Active = false;
                 OnFailed();
-            });
+            }));
     }
 }

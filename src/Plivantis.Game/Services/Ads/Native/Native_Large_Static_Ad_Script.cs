@@ -24,7 +24,7 @@ public sealed partial class Native_Large_Static_Ad_Script : NativeAdView
     protected override void OnLoaded(INativeAd ad)
     {
         (nativeUI.Active, nativeAd) = (true, ad);
-        ad.Paid += AdRevenue.LogLargeNative;
+        ad.Paid += FrameLoop.Hand<AdValue>(AdRevenue.LogLargeNative);
     }
 
     protected override void OnFailed() { }

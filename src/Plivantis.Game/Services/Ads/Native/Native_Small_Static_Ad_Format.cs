@@ -37,7 +37,7 @@ public sealed partial class Native_Small_Static_Ad_Format : NativeAdView
         mainPanel.Active = nativeUI.Active = true;
         ReloadAfter(reloadTime);
         lastTimeShow = Clock.Now;
-        ad.Paid += AdRevenue.LogSmallNative;
+        ad.Paid += FrameLoop.Hand<AdValue>(AdRevenue.LogSmallNative);
     }
 
     protected override void OnFailed()

@@ -1,0 +1,57 @@
+using static Plivantis.Game.Tests.AdGames;
+
+namespace Plivantis.Game.Tests;
+
+// A network that takes its time, that now and then never answers, and that calls back from a thread of its own.
+public class AdNetworkTimingTests
+{
+    [Theory]
+    [InlineData(12, 0, true)]
+    [InlineData(0, 1, false)]
+    public void AnAdThatHasNotAnsweredYetIsNotOfferedAndNothingWaitsForIt(float loadSeconds, double silence, bool comes)
+    {
+        using var game = InLevel(new AdSettings
+        {
+            LoadSeconds = loadSeconds,
+            SilentLoads = Share(silence, AdFormat.Interstitial, AdFormat.Rewarded),
+        });
+        var button = game.Play.uiController.homeButton;
+        int closed = 0;
+
+        Assert.True(Ads.ShowInterstitialClick(true, "in_game", () => closed++));
+        Rewards.ForVideo("BuyFind", button, () => Assert.Fail("a video that has not loaded paid its reward"));
+        game.Frames();
+
+        Assert.Equal((1, 1f, false), (closed, Time.Scale, Ads.isShowingAds));
+        Assert.Null(game.Ad);
+        Assert.Contains("Video is not avaiable", game.Texts);
+
+        game.Until(() => Time.Elapsed > loadSeconds + 1);
+        Assert.Equal(comes, Ads.ShowVideoReward(null, null, null, "BuyFind", "0"));
+        Assert.Equal(comes, game.PassAd());
+    }
+
+    [Fact]
+    public void CallbacksFromAWorkerThreadReachTheGameOnItsFrameLoop()
+    {
+        using var game = GoingHome(new AdSettings { CallsBackOffThread = true, Revenue = 0.5 });
+        game.WatchAd();
+        game.WaitForHome().ClearPopups();
+
+        int rewards = 0;
+        List<float> timeScalesAtClose = [];
+        Assert.True(Ads.ShowVideoReward(() => rewards++, null, null, "BuyFind", "0"));
+        game.WatchAd();
+        Ads.ShowInterstitialClick(true, "in_game", () => timeScalesAtClose.Add(Time.Scale));
+        game.Until(() => Time.Scale == 0);
+        game.WatchAd();
+        game.Frames(2);
+
+        Assert.Equal(1, rewards);
+        Assert.Equal([1], timeScalesAtClose);
+        Assert.All(
+            ["app_open_ads", "Rewarded", "Interstitial", "collapsible"],
+            format => Assert.Contains(
+                game.Events.With("ad_impression"), line => line.Contains($"ad_format={format} value=0.5")));
+    }
+}
