@@ -31,7 +31,10 @@ public sealed record AdSettings
     /// <summary>How long a load takes to answer, in real seconds; with 0 it answers in the next frame.</summary>
     public float LoadSeconds { get; init; }
 
-    /// <summary>Calls the game back from a worker thread, as a network's own library may, instead of the frame loop.</summary>
+    /// <summary>
+    /// The ad network and the consent form call the game back from a worker thread, as their own libraries may,
+    /// instead of on the frame loop.
+    /// </summary>
     public bool CallsBackOffThread { get; init; }
 
     /// <summary>How long an interstitial or an app-open ad stays before it can be closed.</summary>

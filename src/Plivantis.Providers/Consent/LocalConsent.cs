@@ -20,10 +20,11 @@ public sealed class LocalConsent(IConsentViews views) : IConsent, IConsentForm
         Status = request.IsUnderAge ? ConsentStatus.NotRequired
             : Answer == ConsentAnswer.Unasked ? ConsentStatus.Required
             : ConsentStatus.Obtained;
-        done(null);
+        LocalAdNetwork.CallBack(() => done(null));
     });
 
-    public void LoadForm(Action<IConsentForm?, string?> done) => Run.Current.Post(() => done(this, null));
+    public void LoadForm(Action<IConsentForm?, string?> done) =>
+        LocalAdNetwork.CallBackLater(() => done(this, null));
 
     public void Show(Action<string?> dismissed) =>
         Open(() => views.ConsentForm(accepted => Record(accepted, dismissed)), dismissed);
@@ -35,7 +36,7 @@ public sealed class LocalConsent(IConsentViews views) : IConsent, IConsentForm
     void Open(Func<Node> build, Action<string?> dismissed)
     {
         if (form is null) form = SystemLayer.Cover(build(), SystemLayer.FormOrder);
-        else Run.Current.Post(() => dismissed("A consent form is already open."));
+        else LocalAdNetwork.CallBackLater(() => dismissed("A consent form is already open."));
     }
 
     void Record(bool accepted, Action<string?> dismissed)
@@ -49,6 +50,6 @@ public sealed class LocalConsent(IConsentViews views) : IConsent, IConsentForm
     {
         form?.Destroy();
         form = null;
-        dismissed(null);
+        LocalAdNetwork.CallBack(() => dismissed(null));
     }
 }

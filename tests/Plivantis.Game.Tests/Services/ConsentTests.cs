@@ -5,15 +5,18 @@ public class ConsentTests
     static bool AreAdsPersonalised => Run.Current.Get<LocalAdNetwork>().IsPersonalised;
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void TheGameWaitsForAnAnswerWhichLastsUntilThePrivacyOptionsChangeIt(bool accept)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void TheGameWaitsForAnAnswerWhichLastsUntilThePrivacyOptionsChangeIt(bool accept, bool isOffThread)
     {
-        using var game = TestGame.Installed().Launch(ConsentAnswer.Unasked);
+        var settings = new Settings { Ads = new AdSettings { CallsBackOffThread = isOffThread } };
+        using var game = TestGame.Installed(settings).Launch(ConsentAnswer.Unasked);
         game.Seconds(5);
         Assert.Equal((SceneName.INIT_SCENE, false), (Scenes.CurrentName, AdmobAds.isAdmobInitDone));
 
         game.AnswerConsent(accept);
+        game.Frames(); // from another thread, the answer takes a frame to arrive
         Assert.True(UseProfile.IsTrackedPremission && QuarnUMP.IsChooseCMP);
 
         UseProfile.IsRemoveAds = true;
