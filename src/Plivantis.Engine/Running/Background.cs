@@ -85,8 +85,8 @@ sealed class Mailbox
     public Task AllCalledBack => callbacks;
 
     /// <summary>Only the frame loop calls this, so the chain has one writer.</summary>
-    public void CallBack(Action callback) =>
-        callbacks = callbacks.ContinueWith(_ => callback(), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+    public void CallBack(Action callback) => callbacks = callbacks.ContinueWith(
+        _ => callback(), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
 
     public void Post(Action action) => queue.Enqueue(action);
 

@@ -11,8 +11,8 @@ public sealed record AdRequest
 }
 
 /// <summary>
-/// The provider of adaptive and collapsible banners, app-open ads and native ads. Its events and callbacks may come on a thread
-/// of its own, and never from inside the call that caused them.
+/// The provider of adaptive and collapsible banners, app-open ads and native ads. Its events and callbacks may come
+/// on a thread of its own, and never from inside the call that caused them.
 /// </summary>
 public interface IDirectAds
 {

@@ -8,8 +8,8 @@ public sealed record AdError(AdErrorCode Code, string Message);
 public sealed record AdImpression(string Network, string Unit, string? Format, string Placement, double Revenue);
 
 /// <summary>
-/// The provider of interstitials, rewarded videos and the bottom banner. Its events and callbacks may come on a thread of
-/// its own, and never from inside the call that caused them.
+/// The provider of interstitials, rewarded videos and the bottom banner. Its events and callbacks may come on a thread
+/// of its own, and never from inside the call that caused them.
 /// </summary>
 public interface IMediatedAds
 {

@@ -66,8 +66,8 @@ public class RemoteConfigTests
 
         var toast = Assert.Single(GameController.Instance.moneyEffectController.poolEffect, effect => effect.IsShown);
         Assert.Equal(("This link won't open", Colour.Red), (toast.textContent.Text, toast.textContent.Colour));
-        Assert.True(
-            Vector2.Distance(toast.WorldPosition, button.WorldPosition) < 200, $"the toast is at {toast.WorldPosition}");
+        float distance = Vector2.Distance(toast.WorldPosition, button.WorldPosition);
+        Assert.True(distance < 200, $"the toast is {distance} away from the button");
         Assert.IsType<ForceUpdateBox>(game.TopPopup);
         Assert.Empty(game.Host.OpenedLinks);
     }

@@ -54,7 +54,8 @@ sealed partial class RandomPlayer
         float loadSeconds = dice.Next(4) switch { 0 => 0, 1 => 0.5f, 2 => 3, _ => 20 };
         bool isOffThread = dice.Next(2) == 0;
         var formats = Enum.GetValues<AdFormat>();
-        Note($"ads fill {fill} fail {failures} silent {silence} load {loadSeconds} s{(isOffThread ? " off thread" : "")}");
+        string thread = isOffThread ? " off thread" : "";
+        Note($"ads fill {fill} fail {failures} silent {silence} load {loadSeconds} s{thread}");
         game.Settings = game.Settings with
         {
             Ads = game.Settings.Ads with

@@ -40,8 +40,10 @@ public sealed partial class GameController
     /// <summary>Opens a link for a control, and says so there when the machine cannot open it.</summary>
     public void OpenLink(Node at, string address)
     {
-        if (!Device.OpenLink(address))
-            moneyEffectController.SpawnEffectText_FlyUp(at.WorldPosition, Localization.Get("This link won't open"), Colour.Red);
+        if (Device.OpenLink(address)) return;
+
+        moneyEffectController.SpawnEffectText_FlyUp(
+            at.WorldPosition, Localization.Get("This link won't open"), Colour.Red);
     }
 
     /// <summary>Grants the remove-ads pack, and takes its button off the home screen.</summary>

@@ -80,7 +80,9 @@ public sealed partial class Loading : Node
         Close();
     }
 
-    /// <param name="offersAppOpenAd">On the run's first load: a notice on the way home would cover the ad's close.</param>
+    /// <param name="offersAppOpenAd">
+    /// On the run's first load. A notice on the way home would cover the ad's close, so it goes without.
+    /// </param>
     IEnumerator LoadOtherScene(string sceneName, bool offersAppOpenAd = true)
     {
         // A name that no scene has leaves the player where they are, rather than behind an overlay that never ends.

@@ -110,16 +110,19 @@ public sealed partial class AdmobAds
             isLoadedBannerAdmob = false;
             ShowBanner();
         });
-        _bannerView.Paid += FrameLoop.Hand<AdValue>(value => AdRevenue.LogBanner(value, placement: "banner", format: "banner"));
+        _bannerView.Paid +=
+            FrameLoop.Hand<AdValue>(value => AdRevenue.LogBanner(value, placement: "banner", format: "banner"));
     }
 
     public void LoadBannerCollapse()
     {
         _bannerViewCollapse = Replace(_bannerViewCollapse, Units.CollapsibleBanner);
         _bannerViewCollapse.Load(_bannerCollapseLoadRequest);
-        _bannerViewCollapse.Loaded += FrameLoop.Hand(() => (_isReloadBannerCollapse, _isLoadedCollapse) = (false, true));
+        _bannerViewCollapse.Loaded +=
+            FrameLoop.Hand(() => (_isReloadBannerCollapse, _isLoadedCollapse) = (false, true));
         _bannerViewCollapse.Paid +=
-            FrameLoop.Hand<AdValue>(value => AdRevenue.LogBanner(value, placement: "banner_collap", format: "collapsible"));
+            FrameLoop.Hand<AdValue>(
+                value => AdRevenue.LogBanner(value, placement: "banner_collap", format: "collapsible"));
         _bannerViewCollapse.LoadFailed += FrameLoop.Hand<AdError>(_ =>
         {
             Log.Error("load admob banner collapse fail=====");

@@ -9,7 +9,7 @@ public sealed partial class AdmobAds
 
     Action? actionInterstitialClose;
 
-    /// <summary>A request whose notice is up. The notice goes with its scene, and would leave the request hanging.</summary>
+    /// <summary>A request whose notice is up. The notice goes with its scene, and would leave it hanging.</summary>
     InterstitialRequest? announced;
 
     /// <summary>An interstitial has been asked for, or is loaded and not yet shown.</summary>

@@ -46,7 +46,8 @@ public sealed class AppOpenAdManager : SingletonClass<AppOpenAdManager>
         if (UseProfile.NewUserAds)
         {
             UseProfile.NewUserAds = false;
-            if (RefusedNewUser = !IsEnableAppOpenAds()) return;
+            RefusedNewUser = !IsEnableAppOpenAds();
+            if (RefusedNewUser) return;
         }
 
         if (UseProfile.IsRemoveAds) return;

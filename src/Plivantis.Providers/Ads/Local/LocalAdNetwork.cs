@@ -52,7 +52,7 @@ public sealed class LocalAdNetwork(IAdViews views, IConsent consent)
         else failed(NoFill);
     }
 
-    /// <summary>Calls the game back: at once on the frame loop, or from a worker thread if the settings say so.</summary>
+    /// <summary>Calls the game back: at once, or from a worker thread if the settings say so.</summary>
     /// <remarks>Everything that the callback needs from the run is read before, on the frame loop.</remarks>
     internal static void CallBack(Action callback)
     {
