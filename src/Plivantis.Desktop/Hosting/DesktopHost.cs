@@ -13,18 +13,11 @@ sealed class DesktopHost(string dataFolder, Reachability network, CrashLog crash
     {
         string address = link.AbsoluteUri;
         string? why = link.Scheme == "market" ? "a store link opens only on a phone"
-            : !HasLinkOpener() ? "there is no xdg-open to hand it to a browser"
             : !SDL_OpenURL(address) ? SDL_GetError()
             : null;
         if (why is not null) Terminal.Complain($"Cannot open {address}: {why}");
         return why is null;
     }
-
-    // Elsewhere the system opens links itself; here the call starts xdg-open and succeeds even when there is none.
-    static bool HasLinkOpener() =>
-        !(OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD())
-        || (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
-            .Any(folder => folder != "" && File.Exists(Path.Combine(folder, "xdg-open")));
 
     public void Pulse(HapticPulse pulse)
     {
