@@ -22,16 +22,6 @@ public static class Widgets
         amount.Fill(new Insets(Left: 84, Right: 20)),
     }.Sized(width, 80);
 
-    /// <summary>The lilac strip behind the ad banner, at the bottom of a scene; none without ads.</summary>
-    public static Panel BannerBand() => new Panel(Theme.Lilac)
-    {
-        Name = "Banner band",
-        Anchor = Anchor.AlongBottom,
-        Pivot = new Vector2(0.5f, 0),
-        Height = Theme.BannerBand,
-        Active = BannerRoom.IsKept,
-    };
-
     /// <summary>An empty gap in a row or a column.</summary>
     public static Node Gap(float size) => new Node().Sized(size);
 }

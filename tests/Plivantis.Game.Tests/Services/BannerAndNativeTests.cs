@@ -112,7 +112,7 @@ public class BannerAndNativeTests
 
         game.Host.IsOnline = false;
         game.Seconds(21);
-        Assert.Equal(0, view.Height);
+        Assert.DoesNotContain(view.FindAll<Label>(), label => label.IsShown);
         game.Host.IsOnline = true;
         game.Seconds(5.5);
         Assert.Equal(3, Fills());

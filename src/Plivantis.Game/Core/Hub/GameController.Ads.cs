@@ -55,7 +55,6 @@ public sealed partial class GameController
             action?.Invoke();
             ClaimItemPopup.Setup(Packs.Get(TypePackIAP.RemoveAdsPack).itemsResult).Show();
             HomeController.Instance?.uiController.HideRemoveAdsButton();
-            GamePlayControll.Instance?.FitToBanner();
         });
     }
 

@@ -17,7 +17,7 @@ public sealed partial class HomeUIController
             ui.ChallengeScreen = new ChallengeScreen().Hidden(),
             ui.TopBar(),
             ui.tabBar = ui.TabBar(),
-            ui.bannerBand = Widgets.BannerBand());
+            ui.bannerBand = new BannerBand(ui.FitToBanner));
         ui.FitToBanner();
         return ui;
     }

@@ -72,12 +72,7 @@ public sealed partial class HomeUIController : Node
         }
     }
 
-    /// <summary>Hides the remove-ads button, and the band of the banners that no longer come.</summary>
-    public void HideRemoveAdsButton()
-    {
-        RemoveAdsButton.Active = false;
-        FitToBanner();
-    }
+    public void HideRemoveAdsButton() => RemoveAdsButton.Active = false;
 
     /// <summary>Writes the key counter, and with it the chest tab's red dot, which the keys decide.</summary>
     public void UpdateTextKeyAmount()

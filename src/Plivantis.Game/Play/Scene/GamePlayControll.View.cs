@@ -37,10 +37,11 @@ public sealed partial class GamePlayControll
     readonly Panel whiteT = FrameBar(PageFile.Size.X, FrameThickness);
     readonly Panel whiteB = FrameBar(PageFile.Size.X, FrameThickness);
     readonly Node BorderWhite;
-    readonly Panel bannerBand = Widgets.BannerBand();
+    readonly BannerBand bannerBand;
 
     public GamePlayControll()
     {
+        bannerBand = new BannerBand(FitToBanner);
         BorderWhite = new Node("Frame") { whiteL, whiteR, whiteT, whiteB }.Hidden();
         pinchTo = new PinchToZoomAndShrink(levelParent, BorderWhite);
         gameScene = new GameScene().Fill();

@@ -1,6 +1,9 @@
 namespace Plivantis.Game.Services;
 
-/// <summary>A place for native ads. It takes up room only while it has one to show.</summary>
+/// <summary>
+/// A place for native ads. It keeps the room of one while ads may come, so that nothing around it moves as one comes
+/// or goes, and gives the room up once the ads are bought away.
+/// </summary>
 public abstract class NativeAdView : Column
 {
     protected readonly Panel nativeUI = Widgets.Card().Hidden();
@@ -13,7 +16,11 @@ public abstract class NativeAdView : Column
     /// <summary>A first request has gone through the gate.</summary>
     protected bool isInited;
 
-    protected NativeAdView() => Add(nativeUI);
+    protected NativeAdView()
+    {
+        KeepsSize = true;
+        Add(nativeUI);
+    }
 
     protected abstract void OnLoaded(INativeAd ad);
 
@@ -36,7 +43,11 @@ public abstract class NativeAdView : Column
     protected void HideWhenAdsAreRemoved() => this.RegisterListener(EventID.BUY_PRODUCT_SUCCESS, pack =>
     {
         if (UseProfile.IsRemoveAds || pack?.ToString() == "RemoveAdsPack") nativeUI.Active = false;
+        KeepRoom();
     });
+
+    /// <summary>Takes the size of the filled view, once it has been given one.</summary>
+    protected void KeepRoom() => Size = UseProfile.IsRemoveAds ? Vector2.Zero : nativeUI.Size;
 
     protected void FillCommonParts(INativeAd ad)
     {

@@ -21,5 +21,6 @@ public sealed partial class Native_Large_Static_Ad_Script
             Ad_Store.Sized(textWidth - 250, 40).Pin(Anchor.BottomLeft, Left, 30),
             AdParts.CallToAction(Ad_Calltoactiontext).Pin(Anchor.BottomRight, -28, 26),
             Ad_Choices.Sized(28).Pin(Anchor.TopRight, -16, -8));
+        KeepRoom();
     }
 }

@@ -16,5 +16,6 @@ public sealed partial class Native_Small_Static_Ad_Format
             Ad_Description.Sized(textWidth, 84).Pin(Anchor.Left, Left, -30),
             goButton,
             Ad_Choices.Sized(28).Pin(Anchor.TopRight, -16, -8)));
+        KeepRoom();
     }
 }
