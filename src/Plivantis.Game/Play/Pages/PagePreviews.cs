@@ -9,12 +9,10 @@ public static class PagePreviews
     public static readonly Vector2 WideSize = new(PageFile.Size.X, 700);
 
     /// <summary>The unplayed page, without numbers and with lines that still read in a cell of the grid.</summary>
-    public static Sprite Lines(ContentFolder content, string key) => content.Cached($"{key} in lines", () =>
-        Sprite.Deferred(PageFile.Size, () =>
-        {
-            var page = PageFile.Load(content, key);
-            return Compose(page, PageFile.Size, page.BackdropInLines(CellLineWeight), art => art.AsOutline(CellLineWeight));
-        }));
+    public static Sprite Lines(ContentFolder content, string key) => InLines(content, key, PageFile.Size);
+
+    /// <summary>The middle of the unplayed page, at its full height.</summary>
+    public static Sprite SquareInLines(ContentFolder content, string key) => InLines(content, key, SquareSize);
 
     /// <summary>The finished picture.</summary>
     public static Sprite Colour(ContentFolder content, string key) => Finished(content, key, PageFile.Size);
@@ -24,6 +22,15 @@ public static class PagePreviews
 
     /// <summary>The middle of the finished picture, at its full width.</summary>
     public static Sprite Wide(ContentFolder content, string key) => Finished(content, key, WideSize);
+
+    // The page's own size keeps the name that it has always been cached under.
+    static Sprite InLines(ContentFolder content, string key, Vector2 size) =>
+        content.Cached(size == PageFile.Size ? $"{key} in lines" : $"{key} in lines at {size}", () =>
+            Sprite.Deferred(size, () =>
+            {
+                var page = PageFile.Load(content, key);
+                return Compose(page, size, page.BackdropInLines(CellLineWeight), art => art.AsOutline(CellLineWeight));
+            }));
 
     static Sprite Finished(ContentFolder content, string key, Vector2 size) => content.Cached($"{key} at {size}", () =>
         Sprite.Deferred(size, () =>

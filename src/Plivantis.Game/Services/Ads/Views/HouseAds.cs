@@ -17,12 +17,23 @@ public sealed class HouseAds : IAdViews
     {
         int id = NextPicture(personalised);
 
-        // The finished form of the picture that the player is on, or goes to next, would spoil its reveal.
+        // The picture that the player is on, or goes to next, would be no news.
         if (PageFile.Key(id, isChallenge: false) == GameController.Instance?.dataController.CurrentPageKey())
             id = NextPicture(personalised);
 
         var content = ContentFolder.Current;
-        return content.Cached($"ad for level {id}", () => Describe(content, id));
+        bool isFinished = IsFinished(id);
+        return content.Cached($"ad for level {id}{(isFinished ? "" : " in lines")}", () => Describe(content, id, isFinished));
+    }
+
+    /// <summary>The player has finished the page on either track, and has seen it burst into colour.</summary>
+    static bool IsFinished(int id)
+    {
+        if (GameController.Instance is not { } hub) return false;
+
+        return Enumerable.Range(0, GameData.LevelMax).Any(position =>
+            hub.dataController.GetLevelByShowID(position)?.LevelID == id
+            && (hub.IsLevelComplete(position, PlayMode.Normal) || hub.IsLevelComplete(position, PlayMode.Hard)));
     }
 
     int NextPicture(bool personalised)
@@ -37,13 +48,15 @@ public sealed class HouseAds : IAdViews
 
     public AdView Banner(AdCreative creative, bool isCollapsible) => new BannerAdView(creative, isCollapsible);
 
-    // Only the words are read here. The pictures are drawn off the main thread, when they are first shown.
-    static AdCreative Describe(ContentFolder content, int id)
+    // Only the words are read here. The pictures are drawn off the main thread, when they are first shown. A page
+    // that the player has still to finish is shown as its line drawing alone, so as not to give its colour away.
+    static AdCreative Describe(ContentFolder content, int id, bool isFinished)
     {
         string key = PageFile.Key(id, isChallenge: false);
         var page = content.ReadJson<JsonElement>($"pages/level-{id}.json");
-        Sprite[] images = [PagePreviews.Colour(content, key), PagePreviews.Lines(content, key)];
-        var icon = PagePreviews.Square(content, key);
+        var lines = PagePreviews.Lines(content, key);
+        Sprite[] images = [isFinished ? PagePreviews.Colour(content, key) : lines, lines];
+        var icon = isFinished ? PagePreviews.Square(content, key) : PagePreviews.SquareInLines(content, key);
         return new AdCreative($"{page.GetProperty("name")}", $"{page.GetProperty("story")}", icon, images)
         {
             CallToAction = "Peek",
