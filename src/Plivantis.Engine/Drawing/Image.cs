@@ -53,10 +53,20 @@ public class Image : Graphic
     /// <param name="worldScale">The scale that it will have then, if not its present one.</param>
     public void Prepare(float? worldScale = null)
     {
-        if (Sprite is null || SpriteRect is not { Width: > 0, Height: > 0 } rect) return;
+        if (RasterAt(worldScale) is var (subject, size)) Run.Current.Renderer.Prepare(subject, size);
+    }
+
+    /// <summary>The sprite can be drawn at once, sharp: it is quick to draw, or has been rasterised for that size.</summary>
+    /// <param name="worldScale">The scale that it will have, if not its present one.</param>
+    public bool IsPrepared(float? worldScale = null) => Sprite is not { IsDeferred: true }
+        || RasterAt(worldScale) is not var (subject, size) || Run.Current.Renderer.IsPrepared(subject, size);
+
+    (RasterSubject Subject, Vector2 Size)? RasterAt(float? worldScale)
+    {
+        if (Sprite is null || SpriteRect is not { Width: > 0, Height: > 0 } rect) return null;
 
         var scale = worldScale is { } given ? new Vector2(given) : Vector2.Abs(WorldScale);
-        Run.Current.Renderer.Prepare(new RasterSubject(Sprite, CornerRadius / rect.Width), rect.Size * scale);
+        return (new RasterSubject(Sprite, CornerRadius / rect.Width), rect.Size * scale);
     }
 
     protected internal override void Draw(Painter painter)

@@ -55,6 +55,8 @@ sealed class RasterCache(Node root) : IDisposable
         return best;
     }
 
+    public bool Holds(RasterSubject subject, SKSizeI pixels) => Nearest(subject, pixels) is { } nearest && Fits(nearest, pixels);
+
     public Raster MakeNow(RasterSubject subject, SKSizeI pixels)
     {
         if (subject.Shade == default) return Keep(subject, subject.Sprite.Rasterise(pixels, subject.CornerRadius, subject.Rim));
@@ -69,7 +71,7 @@ sealed class RasterCache(Node root) : IDisposable
     /// <summary>Rasterises off the main thread, one size of a sprite at a time, and then repaints the waiter.</summary>
     public void Request(RasterSubject subject, SKSizeI pixels, Graphic? waiter)
     {
-        if (Nearest(subject, pixels) is { } nearest && Fits(nearest, pixels)) return;
+        if (Holds(subject, pixels)) return;
 
         var entry = EntryOf(subject);
         if (waiter is not null) entry.Waiters.Add(waiter);

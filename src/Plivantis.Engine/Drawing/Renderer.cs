@@ -96,6 +96,9 @@ public sealed class Renderer : IDisposable
     internal void Prepare(RasterSubject subject, Vector2 screenSize) =>
         rasters.Request(subject, RasterCache.PixelsFor(screenSize * PixelScale), waiter: null);
 
+    internal bool IsPrepared(RasterSubject subject, Vector2 screenSize) =>
+        rasters.Holds(subject, RasterCache.PixelsFor(screenSize * PixelScale));
+
     void Resize(int width, int height)
     {
         float scale = Math.Min((float)width / Screen.Width, (float)height / Screen.Height);

@@ -112,6 +112,31 @@ public class InterstitialTests
         Assert.NotNull(game.Ad);
     }
 
+    [Fact]
+    public void AnInterstitialOpensOnlyOnceItsPictureIsReady()
+    {
+        using var game = InLevel();
+        game.Until(() => Ads.IsLoadedInterstitial());
+        game.Frames(2);
+
+        Request();
+        Assert.True(game.Ad!.Alpha > 0 && IsWhole(game.Ad), "an ad opens with the picture that it has loaded");
+        game.WatchAd();
+
+        // At another size of the window, the picture that the next ad has loaded has to be drawn again.
+        game.Seconds(16);
+        game.Screenshot(540, 960);
+        Request();
+        var ad = game.Ad!;
+        Assert.Equal((0, false), (ad.Alpha, IsWhole(ad)));
+        game.Until(() => ad.Alpha > 0);
+        Assert.True(IsWhole(ad));
+
+        static bool IsWhole(PictureAdView ad) =>
+            ad.FindAll<Image>().Where(image => image.Sprite is { IsDeferred: true }).ToList() is { Count: > 0 } pictures
+            && pictures.All(picture => picture.IsPrepared(worldScale: 1));
+    }
+
     bool Request() => Ads.ShowInterstitialClick(false, "next_level", Closed);
 
     void Closed() => timeScalesAtClose.Add(Time.Scale);

@@ -10,6 +10,9 @@ public interface IAdViews
 
     FullScreenAdView FullScreen(AdCreative creative, bool isVideo);
 
+    /// <summary>Gets the pictures of a full-screen ad ready to be drawn while it loads, so that it opens whole.</summary>
+    void Prepare(AdCreative creative, bool isVideo);
+
     /// <summary>The view is hung by its lower edge, and given the size of the banner's band.</summary>
     AdView Banner(AdCreative creative, bool isCollapsible);
 }
@@ -24,6 +27,9 @@ public abstract class AdView : Node
 public abstract class FullScreenAdView : AdView
 {
     public event Action? CloseRequested;
+
+    /// <summary>It is on screen whole. Until then, its time does not run.</summary>
+    public virtual bool IsReady => true;
 
     /// <summary>Shows how far the ad has run; at 0 seconds left it is over.</summary>
     public abstract void ShowProgress(float share, int secondsLeft);

@@ -33,7 +33,15 @@ public sealed class LocalDirectAds : IDirectAds
         Load(AdFormat.Native, creative => new LocalNativeAd(network, creative), loaded, failed);
 
     void LoadFullScreen(AdFormat format, Action<IFullScreenAd> loaded, Action<AdError> failed) =>
-        Load<IFullScreenAd>(format, creative => new LocalFullScreenAd(network, format, creative), loaded, failed);
+        Load<IFullScreenAd>(
+            format,
+            creative =>
+            {
+                network.Views.Prepare(creative, LocalFullScreenAd.IsVideoFormat(format));
+                return new LocalFullScreenAd(network, format, creative);
+            },
+            loaded,
+            failed);
 
     void Load<T>(AdFormat format, Func<AdCreative, T> make, Action<T> loaded, Action<AdError> failed) => network.Load(
         format,

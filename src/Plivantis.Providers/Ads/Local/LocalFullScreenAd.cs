@@ -22,7 +22,9 @@ sealed class LocalFullScreenAd(LocalAdNetwork network, AdFormat format, AdCreati
 
     public event Action? Closed;
 
-    bool IsVideo => format is AdFormat.Rewarded or AdFormat.RewardedInterstitial;
+    bool IsVideo => IsVideoFormat(format);
+
+    internal static bool IsVideoFormat(AdFormat format) => format is AdFormat.Rewarded or AdFormat.RewardedInterstitial;
 
     public void Show()
     {
@@ -53,6 +55,8 @@ sealed class LocalFullScreenAd(LocalAdNetwork network, AdFormat format, AdCreati
 
     IEnumerator Play(FullScreenAdView view)
     {
+        while (!view.IsReady) yield return null;
+
         float length = IsVideo ? LocalAdNetwork.Rules.VideoSeconds : LocalAdNetwork.Rules.CloseAfterSeconds;
         for (float played = 0; played < length; played += Run.Current.IsInBackground ? 0 : Time.UnscaledDelta)
         {

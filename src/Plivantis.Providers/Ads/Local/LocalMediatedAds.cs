@@ -85,6 +85,7 @@ sealed class LocalAdSlot : IAdSlot
 
     void Hold(AdCreative creative)
     {
+        network.Views.Prepare(creative, LocalFullScreenAd.IsVideoFormat(format));
         held = creative;
         LocalAdNetwork.CallBack(() => Loaded?.Invoke());
     }

@@ -1,6 +1,9 @@
 namespace Plivantis.Game.Services;
 
-/// <summary>A picture on a stage of its own, with its name and its story under it.</summary>
+/// <summary>
+/// A picture on a stage of its own, with its name and its story under it. It opens once its pictures are drawn, as
+/// a page takes a moment to draw, and a blank card where the picture belongs would be no ad at all.
+/// </summary>
 public abstract class PictureAdView : FullScreenAdView
 {
     const float PictureWidth = 920;
@@ -12,9 +15,11 @@ public abstract class PictureAdView : FullScreenAdView
     /// <summary>Holds the picture, in a white border like a sticker's.</summary>
     protected readonly Button frame = new() { Name = "Ad picture", Size = PictureSize + new Vector2(48), Y = 130 };
 
+    readonly List<Image> pictures = [];
+
     protected PictureAdView(AdCreative creative, Swatch swatch)
     {
-        CloseButton.Clicked += RequestClose;
+        CloseButton.Clicked += Close;
         frame.Clicked += OnPictureTapped;
         this.With(
             new Panel(swatch.Face).Fill(),
@@ -29,12 +34,59 @@ public abstract class PictureAdView : FullScreenAdView
 
     public Button CloseButton { get; } = Buttons.Close().Named("Close ad").CentreOn(Anchor.TopRight, -100, -100);
 
-    protected static Image Picture(Sprite sprite) => new(sprite) { Size = PictureSize, CornerRadius = PictureRadius };
+    public override bool IsReady => Alpha > 0;
 
-    protected override void OnCreated() => Spring(from: 0.85f);
+    /// <summary>The pictures that an ad of a kind shows, from the back to the front.</summary>
+    protected static Sprite[] PicturesOf(AdCreative creative, bool isVideo) =>
+        isVideo ? [creative.Images[^1], creative.Images[0]] : [creative.Images[0]];
+
+    /// <summary>Draws the pictures of an ad for the size that they will have on screen, ahead of its showing.</summary>
+    public static void Prepare(AdCreative creative, bool isVideo)
+    {
+        foreach (var sprite in PicturesOf(creative, isVideo)) NewPicture(sprite).Prepare(worldScale: 1);
+    }
+
+    protected Image Picture(Sprite sprite)
+    {
+        var picture = NewPicture(sprite);
+        pictures.Add(picture);
+        return picture;
+    }
+
+    /// <summary>Only the buttons of an ad that has opened answer.</summary>
+    protected void Close()
+    {
+        if (IsReady) RequestClose();
+    }
+
+    protected override void OnCreated()
+    {
+        Alpha = 0;
+        OpenWhenReady();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!IsReady) OpenWhenReady();
+    }
+
+    static Image NewPicture(Sprite sprite) => new(sprite) { Size = PictureSize, CornerRadius = PictureRadius };
+
+    // The pictures may have been let go since the ad loaded, or the window may have changed its size.
+    void OpenWhenReady()
+    {
+        var waiting = pictures.FindAll(picture => !picture.IsPrepared(worldScale: 1));
+        foreach (var picture in waiting) picture.Prepare(worldScale: 1);
+        if (waiting.Count > 0) return;
+
+        Alpha = 1;
+        Spring(from: 0.85f);
+    }
 
     void OnPictureTapped()
     {
+        if (!IsReady) return;
+
         Spring(from: 0.95f);
         ReportClick();
     }
@@ -55,10 +107,10 @@ public sealed class PosterAdView : PictureAdView
 
     public PosterAdView(AdCreative creative) : base(creative, Theme.SpecialSwatch)
     {
-        frame.Add(Picture(creative.Images[0]));
+        frame.Add(Picture(PicturesOf(creative, isVideo: false)[0]));
         countdown = Add(new Panel(Theme.SpecialSwatch.Lip, Panel.Round) { seconds }
             .Sized(104).CentreOn(Anchor.TopRight, -100, -94));
-        Add(back.OnClick(RequestClose));
+        Add(back.OnClick(Close));
     }
 
     public override void ShowProgress(float share, int secondsLeft)
@@ -79,12 +131,13 @@ public sealed class VideoAdView : PictureAdView
 
     public VideoAdView(AdCreative creative) : base(creative, Theme.VideoSwatch)
     {
-        frame.With(Picture(creative.Images[^1]), wipe);
-        frame.Add(Picture(creative.Images[0])).Mask = wipe;
+        var sprites = PicturesOf(creative, isVideo: true);
+        frame.With(Picture(sprites[0]), wipe);
+        frame.Add(Picture(sprites[1])).Mask = wipe;
         var warning = Labels.Fixed("Closing early gives no reward", Theme.On(Theme.VideoSwatch, 34));
         playing = Add(new Column { remaining, bar, warning });
         playing.CentreOn(Anchor.Bottom, 0, 215);
-        Add(CollectButton.OnClick(RequestClose));
+        Add(CollectButton.OnClick(Close));
     }
 
     /// <summary>Takes the bar's place when the video is over.</summary>

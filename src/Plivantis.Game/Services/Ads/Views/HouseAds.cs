@@ -46,6 +46,8 @@ public sealed class HouseAds : IAdViews
     public FullScreenAdView FullScreen(AdCreative creative, bool isVideo) =>
         isVideo ? new VideoAdView(creative) : new PosterAdView(creative);
 
+    public void Prepare(AdCreative creative, bool isVideo) => PictureAdView.Prepare(creative, isVideo);
+
     public AdView Banner(AdCreative creative, bool isCollapsible) => new BannerAdView(creative, isCollapsible);
 
     // Only the words are read here. The pictures are drawn off the main thread, when they are first shown. A page
