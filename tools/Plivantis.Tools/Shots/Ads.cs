@@ -31,10 +31,27 @@ static class Ads
         game.Click("Chests");
         game.Until(() => !game.PassAd() && game.Shown<ChestScreen>() is not null);
         album.Take(game, "home-chests-native-ad", settle: 1.5);
+        game.Click("Shop");
+        game.Until(() => !game.PassAd() && game.TopPopup is PopupShop && game.Texts.Count(text => text == "Peek") >= 2);
+        album.Take(game, "shop-native-ad", settle: 1.5);
+        game.CloseTopPopup();
 
         GameData.IsFirstOpen = true;
         game.Restart();
         game.Until(() => game.Ad is not null);
         album.Take(game, "ad-app-open", settle: 0.5);
+        game.WatchAd();
+        TakeTheNoAdsOffer(album, game);
+    }
+
+    /// <summary>The band of the banner gives its room back to the level at once.</summary>
+    static void TakeTheNoAdsOffer(Album album, TestGame game)
+    {
+        GameData.CountLevelDoneToShowRemovePopup = 2;
+        game.Enter(PlayMode.Challenge, 0);
+        game.FinishPage();
+        game.Click(game.WaitForPopup<PopupRemoveAdsPlus>().BuyButton);
+        game.Click(game.WaitForPopup<ClaimItemPopup>().ClaimButton);
+        album.TakePopup<ChallengeCompletePopup>(game, "challenge-reward-without-ads", settle: 1.5);
     }
 }
