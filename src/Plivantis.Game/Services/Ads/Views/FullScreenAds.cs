@@ -10,12 +10,16 @@ public abstract class PictureAdView : FullScreenAdView
     const float PictureRadius = 36;
     const float EnterSeconds = 0.4f;
 
+    /// <summary>A picture that cannot be drawn does not keep the ad, and the game under it, waiting for ever.</summary>
+    const float MostSecondsToWait = 3;
+
     protected static readonly Vector2 PictureSize = PageFile.Size * (PictureWidth / PageFile.Size.X);
 
     /// <summary>Holds the picture, in a white border like a sticker's.</summary>
     protected readonly Button frame = new() { Name = "Ad picture", Size = PictureSize + new Vector2(48), Y = 130 };
 
     readonly List<Image> pictures = [];
+    float waited;
 
     protected PictureAdView(AdCreative creative, Swatch swatch)
     {
@@ -67,7 +71,10 @@ public abstract class PictureAdView : FullScreenAdView
 
     protected override void OnFrame()
     {
-        if (!IsReady) OpenWhenReady();
+        if (IsReady) return;
+
+        waited += Time.UnscaledDelta;
+        OpenWhenReady();
     }
 
     static Image NewPicture(Sprite sprite) => new(sprite) { Size = PictureSize, CornerRadius = PictureRadius };
@@ -77,7 +84,7 @@ public abstract class PictureAdView : FullScreenAdView
     {
         var waiting = pictures.FindAll(picture => !picture.IsPrepared(worldScale: 1));
         foreach (var picture in waiting) picture.Prepare(worldScale: 1);
-        if (waiting.Count > 0) return;
+        if (waiting.Count > 0 && waited < MostSecondsToWait) return;
 
         Alpha = 1;
         Spring(from: 0.85f);
