@@ -40,13 +40,12 @@ static class Ads
         game.Restart();
         game.Until(() => game.Ad is not null);
         album.Take(game, "ad-app-open", settle: 0.5);
-        game.WatchAd();
-        TakeTheNoAdsOffer(album, game);
     }
 
-    /// <summary>The band of the banner gives its room back to the level at once.</summary>
-    static void TakeTheNoAdsOffer(Album album, TestGame game)
+    /// <summary>The no-ads offer taken after a challenge: the banner's band gives its room back to the level at once.</summary>
+    public static void ShootTheNoAdsOffer(Album album)
     {
+        using var game = TestGame.Installed().Launch().WaitForPage();
         GameData.CountLevelDoneToShowRemovePopup = 2;
         game.Enter(PlayMode.Challenge, 0);
         game.FinishPage();
