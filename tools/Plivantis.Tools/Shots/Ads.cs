@@ -36,6 +36,8 @@ static class Ads
         album.Take(game, "shop-native-ad", settle: 1.5);
         game.CloseTopPopup();
 
+        // The remote switch lets a launch open with the app-open ad, for new and returning players alike.
+        game.WithRemoteValues("""{"is_app_open_ads_enable": true}""");
         GameData.IsFirstOpen = true;
         game.Restart();
         game.Until(() => game.Ad is not null);
