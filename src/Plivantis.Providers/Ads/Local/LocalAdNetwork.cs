@@ -60,7 +60,22 @@ public sealed class LocalAdNetwork(IAdViews views, IConsent consent)
         else callback();
     }
 
-    /// <summary>Calls the game back in the next frame, from where <see cref="CallBack"/> does.</summary>
+    /// <summary>
+    /// Calls the game back with a value, as <see cref="CallBack(Action)"/> does, and allocates nothing when that is at
+    /// once: an offline game hears of a failed load every few seconds.
+    /// </summary>
+    internal static void CallBack<T>(Action<T>? callback, T value)
+    {
+        if (callback is null) return;
+
+        if (Rules.CallsBackOffThread) CallBackOffThread(callback, value);
+        else callback(value);
+    }
+
+    // Apart, so that the closure is made only when it is needed.
+    static void CallBackOffThread<T>(Action<T> callback, T value) => Background.CallBackOffThread(() => callback(value));
+
+    /// <summary>Calls the game back in the next frame, from where <see cref="CallBack(Action)"/> does.</summary>
     internal static void CallBackLater(Action callback) => Run.Current.Post(() => CallBack(callback));
 
     internal FullScreenAdView TakeScreen(AdCreative creative, bool isVideo) =>

@@ -33,7 +33,7 @@ sealed class LocalBanner(LocalAdNetwork network, Vector2 size, Colour background
         creative => Present(creative, format),
         error =>
         {
-            if (!frame.IsDestroyed) LocalAdNetwork.CallBack(() => LoadFailed?.Invoke(error));
+            if (!frame.IsDestroyed) LocalAdNetwork.CallBack(LoadFailed, error);
         });
 
     public void Show()

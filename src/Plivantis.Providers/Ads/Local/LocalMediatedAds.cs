@@ -37,7 +37,7 @@ sealed class LocalAdSlot : IAdSlot
     {
         (this.network, this.format, this.unit) = (network, format, unit);
         Action<AdCreative> hold = Hold;
-        Action<AdError> fail = error => LocalAdNetwork.CallBack(() => LoadFailed?.Invoke(error));
+        Action<AdError> fail = error => LocalAdNetwork.CallBack(LoadFailed, error);
         answerLoad = () => network.Answer(format, hold, fail);
     }
 
