@@ -26,6 +26,9 @@ public abstract class AdView : Node
 
 public abstract class FullScreenAdView : AdView
 {
+    /// <summary>As long as a double tap may take: a second tap on the cross, or on the ad, was meant for the ad.</summary>
+    const float TapThroughSeconds = 0.5f;
+
     public event Action? CloseRequested;
 
     /// <summary>It is on screen whole. Until then, its time does not run.</summary>
@@ -35,4 +38,7 @@ public abstract class FullScreenAdView : AdView
     public abstract void ShowProgress(float share, int secondsLeft);
 
     protected void RequestClose() => CloseRequested?.Invoke();
+
+    // The ad goes at once, however it was closed, and whatever lay under it must not take a tap that was meant for it.
+    protected override void OnDisabled() => Input.HoldPresses(TapThroughSeconds);
 }
