@@ -102,6 +102,61 @@ public class HintTests
         Assert.Equal((0, true), (GameData.Dial, game.Play.uiController.iconAdsDial.IsShown));
     }
 
+    [Fact]
+    public void TheCompassStaysOnScreenForItsWholeTimeThroughAFinderPan()
+    {
+        const int Width = Screen.Width / 2, Height = Screen.Height / 2;
+        using var game = Levels.First(() => (GameData.NewUser, GameData.Dial, GameData.Find) = (false, 1, 1));
+        var (bar, compass) = (game.Play.uiController, game.Play.turtorialController.compass);
+        game.Wheel(LevelLayout.PageView.Centre, (1.5f - game.Play.currentZoom) / ZoomANotch);
+
+        // The window keeps its pixels and is drawn only where something changed, as on the CPU.
+        using var window = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(Width, Height));
+        game.FrameEnded += () => game.Run.Renderer.Draw(window.Canvas, Width, Height, keepsPixels: true);
+        game.Click(bar.dialButton);
+        game.Seconds(3);
+        game.Click(bar.hintButton);
+
+        // Through the pan, the page at rest under the hint's ring, and on to the compass's last second.
+        var missing = new List<string>();
+        for (int second = 4; second <= 14; second++)
+        {
+            game.Seconds(1);
+            if (!compass.Card.IsShown) missing.Add($"hidden after {second} s");
+            else if (Misdrawn(Texture.Of(window.Snapshot()), game.Screenshot(Width, Height), compass) is > 0 and var wrong)
+                missing.Add($"{wrong} pixels of the card not as drawn afresh after {second} s");
+        }
+
+        Assert.True(missing.Count == 0, string.Join("\n", missing));
+        game.Until(() => !compass.Card.IsShown, seconds: 1.5);
+    }
+
+    /// <summary>
+    /// The pixels of the card and its dial that differ more than smoothing could make them. The bar of time left is
+    /// left out: it shrinks in every frame, and so is drawn between pixels until it stops.
+    /// </summary>
+    static int Misdrawn(Texture drawn, Texture afresh, Compass compass)
+    {
+        float scale = (float)drawn.Width / Screen.Width;
+        var (card, dial) = (compass.Card.WorldBounds, compass.WorldBounds);
+        var area = new Rect(Vector2.Min(card.Min, dial.Min), Vector2.Max(card.Max, dial.Max));
+        var shrinking = compass.slider.WorldBounds.Grown(4);
+        int wrong = 0;
+        for (int y = (int)((Screen.Height - area.Top) * scale); y < (Screen.Height - area.Bottom) * scale; y++)
+        {
+            for (int x = (int)(area.Left * scale); x < area.Right * scale; x++)
+            {
+                if (shrinking.Contains(new Vector2(x, drawn.Height - y) / scale)) continue;
+
+                var (a, b) = (drawn[x, y], afresh[x, y]);
+                int most = Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+                if (most > 48) wrong++;
+            }
+        }
+
+        return wrong;
+    }
+
     [Theory]
     [InlineData(9, 0, false, 0, 0)]
     [InlineData(10, 0, true, 10, 1)]
