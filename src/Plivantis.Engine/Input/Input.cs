@@ -29,8 +29,8 @@ public static class Input
 
     public static bool WentDown(KeyboardKey key) => Router.KeysDown.Contains(key);
 
-    /// <inheritdoc cref="InputRouter.HoldPresses"/>
-    public static void HoldPresses(float seconds) => Router.HoldPresses(seconds);
+    /// <inheritdoc cref="InputRouter.HoldPressesAfterATouch"/>
+    public static void HoldPressesAfterATouch(float seconds) => Router.HoldPressesAfterATouch(seconds);
 
     /// <summary>The nodes that take the pointer at a point of the screen, from the front to the back.</summary>
     public static IReadOnlyList<Node> HitsAt(Vector2 position) => RayCast.All(Run.Current.Stage.Root, position);

@@ -11,6 +11,7 @@ public sealed class InputRouter
     readonly List<Finger> fingers = [];
     Node? hovered;
     double pressesHeldUntil = double.NegativeInfinity;
+    double touchedAt = double.NegativeInfinity;
 
     internal InputRouter(Stage stage, FrameClock clock) => (this.stage, this.clock) = (stage, clock);
 
@@ -51,6 +52,15 @@ public sealed class InputRouter
     /// </summary>
     public void HoldPresses(float seconds) =>
         pressesHeldUntil = Math.Max(pressesHeldUntil, clock.UnscaledElapsed + seconds);
+
+    /// <summary>
+    /// Holds presses as <see cref="HoldPresses"/> does, if a finger went down or up within those seconds: what a tap
+    /// took away must not pass a second tap on, and what goes by itself takes no press from the player.
+    /// </summary>
+    public void HoldPressesAfterATouch(float seconds)
+    {
+        if (clock.UnscaledElapsed - touchedAt < seconds) HoldPresses(seconds);
+    }
 
     internal void Dispatch()
     {
@@ -105,6 +115,7 @@ public sealed class InputRouter
     {
         var finger = new Finger(id, position, isPointer: fingers.Count == 0);
         fingers.Add(finger);
+        touchedAt = clock.UnscaledElapsed;
         var pointer = EventOf(finger);
         if (finger.IsPointer)
         {
@@ -146,6 +157,7 @@ public sealed class InputRouter
     {
         finger.Phase = TouchPhase.Ended;
         PointerWentUp |= finger.IsPointer;
+        touchedAt = clock.UnscaledElapsed;
         var pointer = EventOf(finger);
         Send<IPressHandler>(finger.Pressed, to => to.OnPointerUp(pointer));
         if (clicks && finger.Pressed == Handler<IPressHandler>(pointer.Over))

@@ -73,6 +73,23 @@ public class PopupStackTests
         Assert.Equal(before.Items.Find + 12, GameData.Find);
     }
 
+    [Fact]
+    public void APopupThatGoesByItselfLeavesTheNextTapToThePlayer()
+    {
+        using var game = TestGame.Installed();
+        game.Host.IsOnline = false;
+        game.Launch().WaitForPage();
+        game.Click("ui/shop");
+        var shop = game.WaitForPopup<PopupShop>();
+        game.Seconds(1);
+
+        shop.Close(); // as a popup closed by the game rather than by a tap
+        var settings = Scenes.FindAll<Button>().First(button => button.Name == "ui/settings" && button.IsShown);
+        game.QuickTap(settings.WorldBounds.Centre);
+
+        Assert.IsType<Setting>(game.WaitForPopup<Setting>());
+    }
+
     static (int Find, int Dial, int Key) Items => (GameData.Find, GameData.Dial, GameData.Key);
 
     static int[] Orders(params BaseBox[] boxes) => [.. boxes.Select(box => box.Sorting!.Value.Order)];

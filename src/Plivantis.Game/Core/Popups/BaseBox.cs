@@ -140,7 +140,7 @@ public class BaseBox : Node
     protected override void OnDisabled()
     {
         // The popup goes at once, and whatever lay under it must not take a tap that was meant for it.
-        if (isPopup) Input.HoldPresses(TapThroughSeconds);
+        if (isPopup) Input.HoldPressesAfterATouch(TapThroughSeconds);
         LeaveStack();
         var closed = OnCloseBox;
         OnCloseBox = null;

@@ -40,5 +40,5 @@ public abstract class FullScreenAdView : AdView
     protected void RequestClose() => CloseRequested?.Invoke();
 
     // The ad goes at once, however it was closed, and whatever lay under it must not take a tap that was meant for it.
-    protected override void OnDisabled() => Input.HoldPresses(TapThroughSeconds);
+    protected override void OnDisabled() => Input.HoldPressesAfterATouch(TapThroughSeconds);
 }
