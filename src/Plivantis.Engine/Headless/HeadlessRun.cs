@@ -22,6 +22,7 @@ public partial class HeadlessRun : IDisposable
         Host = new HeadlessHost(dataFolder ?? Directory.CreateTempSubdirectory("plivantis-").FullName);
         Store = store ?? new MemoryStore();
         Run = new Run(Host, Store, seed, content);
+        Run.Mailbox.HoldsCallBacks = true;
     }
 
     public HeadlessHost Host { get; }
@@ -48,6 +49,7 @@ public partial class HeadlessRun : IDisposable
         {
             Host.DoOffloadedWork();
             // The callbacks made off the frame loop, which a host meets at any time and a seed between two frames.
+            Run.Mailbox.StartHeldCallBacks();
 #pragma warning disable RS0030 // it stands in for the host, between frames
             Run.Mailbox.AllCalledBack.Wait();
 #pragma warning restore RS0030
@@ -89,6 +91,7 @@ public partial class HeadlessRun : IDisposable
         ThrowFaults();
         Run.Dispose();
         Run = new Run(Host, Store, ++seed, content);
+        Run.Mailbox.HoldsCallBacks = true;
     }
 
     /// <summary>What the window would show at a size.</summary>

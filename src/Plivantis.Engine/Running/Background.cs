@@ -37,7 +37,7 @@ public static class Background
 
     /// <summary>
     /// Calls back from a worker thread, as a provider's own library may, in the order of the calls. A headless run
-    /// waits for these between its frames, so that a seed plays the same game every time.
+    /// starts them between its frames and waits for them, so that a seed plays the same game every time.
     /// </summary>
     /// <remarks>Whatever the callback does to the run must be posted to it; a fault comes to the frame loop.</remarks>
     public static void CallBackOffThread(Action callback)
@@ -45,6 +45,8 @@ public static class Background
         var run = Run.Current;
         run.Mailbox.CallBack(() =>
         {
+            // A thread that waits for the chain may run a link itself, and that thread may be the frame loop's.
+            var onThisThread = Run.CurrentOrNull;
             Run.Leave();
             try
             {
@@ -53,6 +55,10 @@ public static class Background
             catch (Exception error)
             {
                 run.Post(() => ExceptionDispatchInfo.Throw(error));
+            }
+            finally
+            {
+                onThisThread?.Enter();
             }
         });
     }
@@ -84,8 +90,28 @@ sealed class Mailbox
 
     public Task AllCalledBack => callbacks;
 
+    readonly List<Action> heldCallBacks = [];
+
+    /// <summary>
+    /// Keeps the callbacks asked for in a frame from starting until <see cref="StartHeldCallBacks"/>, as a headless
+    /// run does between two frames: they then never run beside the frame loop, and a seed plays the same game.
+    /// </summary>
+    public bool HoldsCallBacks { get; set; }
+
     /// <summary>Only the frame loop calls this, so the chain has one writer.</summary>
-    public void CallBack(Action callback) => callbacks = callbacks.ContinueWith(
+    public void CallBack(Action callback)
+    {
+        if (HoldsCallBacks) heldCallBacks.Add(callback);
+        else Chain(callback);
+    }
+
+    public void StartHeldCallBacks()
+    {
+        foreach (var callback in heldCallBacks) Chain(callback);
+        heldCallBacks.Clear();
+    }
+
+    void Chain(Action callback) => callbacks = callbacks.ContinueWith(
         _ => callback(), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
 
     public void Post(Action action) => queue.Enqueue(action);
