@@ -77,7 +77,9 @@ public class CompletionTests
     [InlineData(PlayMode.Normal, true, true)]
     [InlineData(PlayMode.Hard, true, false)]
     [InlineData(PlayMode.Challenge, true, true)] // while its keys are offered
-    public void ALevelEndIsLoggedOnceForTheLevelThatWasPlayed(PlayMode mode, bool won, bool quits)
+    [InlineData(PlayMode.Normal, false, false, true)]
+    public void ALevelEndIsLoggedOnceForTheLevelThatWasPlayed(
+        PlayMode mode, bool won, bool quits, bool quitsOnTheWayHome = false)
     {
         using var game = Levels.First(() => GameData.NewUser = false, online: true);
         game.Until(() => AnalyticsController.firebaseInitialized);
@@ -89,6 +91,7 @@ public class CompletionTests
 
         if (quits) game.Restart();
         else game.Click(game.Play.uiController.homeButton);
+        if (quitsOnTheWayHome) game.Restart();
         game.WaitForHome();
 
         Assert.Equal(

@@ -11,6 +11,9 @@ public sealed partial class UIController : SceneSingleton<UIController>
 
     public bool IsUseSafeArea;
 
+    /// <summary>The level's end has been seen to: a quit on the way home after the bar's button adds nothing.</summary>
+    bool hasEnded;
+
     static GameController Hub => GameController.Instance;
 
     static GamePlayControll Game => GamePlayControll.Running;
@@ -182,6 +185,9 @@ public sealed partial class UIController : SceneSingleton<UIController>
     /// </summary>
     void EndLevel()
     {
+        if (hasEnded) return;
+
+        hasEnded = true;
         if (GamePlayControll.Instance is { HasPage: true, currentLevel.IsWon: true } level)
         {
             level.completeLevel.Leave(homeButton);
