@@ -11,9 +11,6 @@ public sealed class StickEffect : Node
     const float PeelFadeSeconds = 0.15f;
     const float PivotReach = 10;
 
-    /// <summary>From where a sticker was let go to its place, lifting its edge on the way.</summary>
-    const float GlideSeconds = 0.2f;
-
     public readonly CurlingSheet bender = new() { BackColour = Theme.Paper };
     public bool isFree = true;
     public int currentId;
@@ -93,6 +90,8 @@ public sealed class StickEffect : Node
     /// </summary>
     float GlideFrom(Vector2 letGo, float lean)
     {
+        const float GlideSeconds = 0.2f;
+
         var (place, depth) = (Position, Sorting);
         WorldPosition = letGo;
         (Rotation, bender.Angle, Sorting) = (lean, 0, PageDepth.Marks);

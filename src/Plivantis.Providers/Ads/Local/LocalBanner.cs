@@ -19,11 +19,11 @@ sealed class LocalBanner(LocalAdNetwork network, Vector2 size, Colour background
 
     public event Action? ContentClosed;
 
-    /// <summary>An impression, on the frame loop, before <see cref="Paid"/> tells the game of it.</summary>
-    internal event Action? Seen;
-
     /// <summary>It is on screen, or would be if it had an ad.</summary>
     public bool IsWanted => frame.Active;
+
+    /// <summary>An impression, on the frame loop, before <see cref="Paid"/> tells the game of it.</summary>
+    internal event Action? Seen;
 
     public void Load(AdRequest request) =>
         Load(request.Extras.ContainsKey("collapsible") ? AdFormat.CollapsibleBanner : AdFormat.AdaptiveBanner);

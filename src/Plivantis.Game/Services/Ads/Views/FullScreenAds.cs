@@ -10,9 +10,6 @@ public abstract class PictureAdView : FullScreenAdView
     const float PictureRadius = 36;
     const float EnterSeconds = 0.4f;
 
-    /// <summary>A picture that cannot be drawn does not keep the ad, and the game under it, waiting for ever.</summary>
-    const float MostSecondsToWait = 3;
-
     protected static readonly Vector2 PictureSize = PageFile.Size * (PictureWidth / PageFile.Size.X);
 
     /// <summary>Holds the picture, in a white border like a sticker's.</summary>
@@ -82,6 +79,8 @@ public abstract class PictureAdView : FullScreenAdView
     // The pictures may have been let go since the ad loaded, or the window may have changed its size.
     void OpenWhenReady()
     {
+        const float MostSecondsToWait = 3; // a picture that cannot be drawn does not keep the ad, and the game, waiting
+
         var waiting = pictures.FindAll(picture => !picture.IsPrepared(worldScale: 1));
         foreach (var picture in waiting) picture.Prepare(worldScale: 1);
         if (waiting.Count > 0 && waited < MostSecondsToWait) return;
