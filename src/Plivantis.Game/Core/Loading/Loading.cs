@@ -89,7 +89,6 @@ public sealed partial class Loading : Node
         if (Scenes.IsDefined(sceneName)) Scenes.LoadInBackground(sceneName);
         else Log.Error($"There is no scene named {sceneName}");
 
-        offersAppOpenAd &= Hub.isLoading;
         yield return FillBar(Step, () =>
         {
             if (offersAppOpenAd && fillAmount > AppOpenAdFill && Hub.isLoading) Hub.admobAds.ShowAppOpenAds(Close);

@@ -32,6 +32,9 @@ public static partial class GameData
         set => levelCurrentHard.Value = value;
     }
 
+    /// <summary>The current level of the hard track, or else of the normal one.</summary>
+    public static int LevelCurrentOf(PlayMode track) => track == PlayMode.Hard ? LevelCurrentHard : LevelCurrentNormal;
+
     /// <summary>The furthest level of a save from before the lock maps.</summary>
     public static int LevelUnlock
     {

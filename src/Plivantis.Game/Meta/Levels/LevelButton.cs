@@ -64,8 +64,7 @@ public sealed partial class LevelButton : ListCell
         float share = (float)currentSticker / Math.Max(1, GameData.TotalSticker(levelData.LevelID, PlayMode));
         (progressBar.Value, progress.Text) = (share, $"{(int)(share * 100)}%");
         (AdsObject.Active, progressBar.Active, button.Interactable) = (false, true, true);
-        int current = PlayMode == PlayMode.Hard ? GameData.LevelCurrentHard : GameData.LevelCurrentNormal;
-        btnPlay.Active = current == levelData.LevelShowID;
+        btnPlay.Active = GameData.LevelCurrentOf(PlayMode) == levelData.LevelShowID;
     }
 
     public void ClickAnimation()

@@ -37,8 +37,7 @@ public sealed class ScrollerController : Node, IListSource
     public void InitScroller()
     {
         List.Reload();
-        bool isHard = HomeController.Current.SelectPlayMode == PlayMode.Hard;
-        int current = isHard ? GameData.LevelCurrentHard : GameData.LevelCurrentNormal;
+        int current = GameData.LevelCurrentOf(HomeController.Current.SelectPlayMode);
         int row = Math.Max(0, Math.Min(current, GameData.LevelMax - 1)) / numberOfCellsPerRow;
 
         // A pause that is a tween of the content, so that it is dropped with the jump when the player takes over.
