@@ -8,15 +8,22 @@ public class CheatTests
         .SelectMany(banner => banner.FindAll<Button>())
         .FirstOrDefault(button => button.FindAll<Label>().Any(label => label.Text == "Peek"));
 
+    /// <summary>A page of the mode, offline, with the cheat buttons in its corners.</summary>
+    static TestGame OfflineWithCheats(PlayMode mode)
+    {
+        var game = TestGame.Installed(new Settings { Cheats = true });
+        game.Host.IsOnline = false;
+        game.Launch().WaitForPage();
+        if (mode != PlayMode.Normal) game.Enter(mode);
+        return game;
+    }
+
     [Theory]
     [InlineData(PlayMode.Normal)]
     [InlineData(PlayMode.Challenge)]
     public void EachPressPlacesOneStickerAndTheLastWins(PlayMode mode)
     {
-        using var game = TestGame.Installed(new Settings { Cheats = true });
-        game.Host.IsOnline = false;
-        game.Launch().WaitForPage();
-        if (mode == PlayMode.Challenge) game.Enter(mode);
+        using var game = OfflineWithCheats(mode);
         var play = GamePlayControll.Running;
         int total = play.currentLevel.SavedTotal;
         int giftProgress = GameData.PieceCompleteAmount;
@@ -43,10 +50,7 @@ public class CheatTests
     [InlineData(PlayMode.Challenge)]
     public void QuickPressesPlaceOnlyWhatTheTrayOffersAndEachOnce(PlayMode mode)
     {
-        using var game = TestGame.Installed(new Settings { Cheats = true });
-        game.Host.IsOnline = false;
-        game.Launch().WaitForPage();
-        if (mode != PlayMode.Normal) game.Enter(mode);
+        using var game = OfflineWithCheats(mode);
         var play = GamePlayControll.Running;
         int total = play.currentLevel.SavedTotal;
         int giftProgress = GameData.PieceCompleteAmount;
