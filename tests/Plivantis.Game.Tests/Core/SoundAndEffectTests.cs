@@ -59,7 +59,7 @@ public class SoundAndEffectTests
 
         Assert.Equal([true, false], Effects.poolEffect.Select(effect => effect.IsShown));
         Assert.Equal(1, Effects.poolEffect[0].Opacity, 0.01);
-        Assert.Contains("Video is not avaiable", game.Texts);
+        Assert.Contains("Video is not available", game.Texts);
         Assert.DoesNotContain("+0", game.Texts);
     }
 

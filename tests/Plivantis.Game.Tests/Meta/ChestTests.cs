@@ -20,6 +20,7 @@ public class ChestTests
         Assert.Equal((3, 3, -15), (after.Find - before.Find, after.Dial - before.Dial, after.Key - before.Key));
         Assert.Equal("0", game.KeyCounter);
         Assert.Equal((false, true, "23h 59m"), (premium.KeyButton.IsShown, premium.TimeTextGroup.IsShown, premium.TimeOpenChestText.Text));
+        Assert.Equal("Reset in: ", premium.TitleTimeOpenChestText.Text);
 
         // The row is built again from the saved time whenever the tab opens.
         game.Host.Now = game.Host.Now.AddDays(1).AddMinutes(-59.5);

@@ -24,7 +24,7 @@ public class AdNetworkTimingTests
 
         Assert.Equal((1, 1f, false), (closed, Time.Scale, Ads.isShowingAds));
         Assert.Null(game.Ad);
-        Assert.Contains("Video is not avaiable", game.Texts);
+        Assert.Contains("Video is not available", game.Texts);
 
         game.Until(() => Time.Elapsed > loadSeconds + 1);
         Assert.Equal(comes, Ads.ShowVideoReward(null, null, null, "BuyFind", "0"));

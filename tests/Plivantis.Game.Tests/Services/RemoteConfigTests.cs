@@ -53,6 +53,18 @@ public class RemoteConfigTests
         Assert.False(game.Shown<ForceUpdateBox>()!.noThanksBtn.IsShown);
     }
 
+    [Theory]
+    [InlineData(Newer, 0, "You need to update the latest version to play.")]
+    [InlineData(0, Newer, "New version is available on the store. Please update to the latest version to get more new features.")]
+    public void EachFormOfTheUpdatePopupReadsRight(int target, int least, string text)
+    {
+        using var game = WithRule(
+            $""" "isOn": true, "countrys": ["ALL"], "target_version_and": {target}, "min_version_and": {least}""");
+
+        Assert.True(Check(game));
+        Assert.Equal(text, game.Shown<ForceUpdateBox>()!.forceUpdateTxt.Text);
+    }
+
     [Fact]
     public void AnUpdateThatCannotOpenSaysSoAtItsButtonAndTheRuleStillHolds()
     {
