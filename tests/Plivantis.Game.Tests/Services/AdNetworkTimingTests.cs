@@ -40,11 +40,10 @@ public class AdNetworkTimingTests
     [InlineData(true, true)]
     public void AWatchedVideoPaysOnceWhetherItsRewardComesBeforeItsCloseOrAfter(bool isRewardLate, bool isOffThread)
     {
-        var game = TestGame.Installed(new Settings
+        using var game = TestGame.Installed(new Settings
         {
             Ads = new AdSettings { RewardsAfterClose = isRewardLate, CallsBackOffThread = isOffThread },
         });
-        using var _ = game;
         (GameData.NewUser, GameData.Find) = (false, 0);
         game.Launch().WaitForPage();
         var bar = game.Play.uiController;
@@ -53,10 +52,11 @@ public class AdNetworkTimingTests
         game.Click(bar.hintButton);
         game.CloseAd();
         game.Seconds(1);
-        Ads.ShowInterstitialClick(isShowImmediatly: true);
+        Ads.ShowInterstitialClick(isShowImmediatly: true); // nor does the next interstitial pay a video closed early
         game.WatchAd();
         game.Seconds(1);
         Assert.Null(game.TopPopup);
+        Assert.Equal(0, GameData.Find);
 
         game.Until(Ads.IsLoadedVideoReward);
         game.Click(bar.hintButton);
@@ -65,7 +65,7 @@ public class AdNetworkTimingTests
         game.Click("Claim x3");
         game.WatchAd();
         game.Seconds(1);
-        Ads.ShowInterstitialClick(isShowImmediatly: true);
+        Ads.ShowInterstitialClick(isShowImmediatly: true); // and pays no reward twice
         game.WatchAd();
         game.Seconds(1);
 

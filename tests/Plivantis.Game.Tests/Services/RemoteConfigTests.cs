@@ -126,10 +126,7 @@ public class RemoteConfigTests
     [Fact]
     public void AWaitingCheckEndsWithItsLevelAndTheNextLevelChecksOnce()
     {
-        using var game = WithRule($""" "isOn": true, "countrys": ["ALL"], "target_version_and": {Newer}""");
-        var lookup = new SlowLookup();
-        game.Run.Provide<ICountryLookup>(lookup);
-        GameController.Instance.ForceUpdateController.Init();
+        using var game = LookingUpSlowly(out var lookup);
         GameController.Instance.ForceUpdateController.InitHome();
 
         game.Click(game.Play.uiController.homeButton);
@@ -150,10 +147,7 @@ public class RemoteConfigTests
     [Fact]
     public void LevelsThatStartWhileTheCountryIsLookedUpWaitForThatOneLookup()
     {
-        using var game = WithRule($""" "isOn": true, "countrys": ["ALL"], "target_version_and": {Newer}""");
-        var lookup = new SlowLookup();
-        game.Run.Provide<ICountryLookup>(lookup);
-        GameController.Instance.ForceUpdateController.Init();
+        using var game = LookingUpSlowly(out var lookup);
         StartLevels(game, 3);
         Assert.Equal(1, lookup.Asked);
 
@@ -166,6 +160,15 @@ public class RemoteConfigTests
         game.Frames(3);
         Assert.Equal("GB", ForceUpdateController.country);
         Assert.NotNull(game.Shown<ForceUpdateBox>());
+    }
+
+    /// <summary>An old build that a rule for every country holds, whose country has just been asked for again.</summary>
+    static TestGame LookingUpSlowly(out SlowLookup lookup)
+    {
+        var game = WithRule($""" "isOn": true, "countrys": ["ALL"], "target_version_and": {Newer}""");
+        game.Run.Provide<ICountryLookup>(lookup = new SlowLookup());
+        GameController.Instance.ForceUpdateController.Init();
+        return game;
     }
 
     static void StartLevels(TestGame game, int count)
