@@ -37,6 +37,9 @@ public sealed record AdSettings
     /// </summary>
     public bool CallsBackOffThread { get; init; }
 
+    /// <summary>A watched video's reward is reported a frame after its close, as some networks do.</summary>
+    public bool RewardsAfterClose { get; init; }
+
     /// <summary>How long an interstitial or an app-open ad stays before it can be closed.</summary>
     public float CloseAfterSeconds { get; init; } = 2;
 

@@ -2,7 +2,8 @@ using static Plivantis.Game.Tests.AdGames;
 
 namespace Plivantis.Game.Tests;
 
-// A network that takes its time, that now and then never answers, and that calls back from a thread of its own.
+// A network that takes its time, that now and then never answers, that calls back from a thread of its own, and that
+// reports a video's reward after its close.
 public class AdNetworkTimingTests
 {
     [Theory]
@@ -29,6 +30,48 @@ public class AdNetworkTimingTests
         game.Until(() => Time.Elapsed > loadSeconds + 1);
         Assert.Equal(comes, Ads.ShowVideoReward(null, null, null, "BuyFind", "0"));
         Assert.Equal(comes, game.PassAd());
+    }
+
+    // The hint's video opens the offer, whose video pays three finders.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void AWatchedVideoPaysOnceWhetherItsRewardComesBeforeItsCloseOrAfter(bool isRewardLate, bool isOffThread)
+    {
+        using var game = TestGame.Installed(new Settings
+        {
+            Ads = new AdSettings { RewardsAfterClose = isRewardLate, CallsBackOffThread = isOffThread },
+        });
+        (GameData.NewUser, GameData.Find) = (false, 0);
+        game.Launch().WaitForPage();
+        var bar = game.Play.uiController;
+
+        game.Until(Ads.IsLoadedVideoReward);
+        game.Click(bar.hintButton);
+        game.CloseAd();
+        game.Seconds(1);
+        Ads.ShowInterstitialClick(isShowImmediatly: true); // nor does the next interstitial pay a video closed early
+        game.WatchAd();
+        game.Seconds(1);
+        Assert.Null(game.TopPopup);
+        Assert.Equal(0, GameData.Find);
+
+        game.Until(Ads.IsLoadedVideoReward);
+        game.Click(bar.hintButton);
+        game.WatchAd();
+        game.WaitForPopup<PopupRewardItemAds>();
+        game.Click("Claim x3");
+        game.WatchAd();
+        game.Seconds(1);
+        Ads.ShowInterstitialClick(isShowImmediatly: true); // and pays no reward twice
+        game.WatchAd();
+        game.Seconds(1);
+
+        Assert.Equal((3, "3"), (GameData.Find, bar.findAmount.Text));
+        Assert.Null(game.TopPopup);
+        Assert.True(game.Play.IsPlayingGame);
     }
 
     [Fact]

@@ -138,17 +138,14 @@ public class RemoteConfigTests
     [Fact]
     public void AWaitingCheckEndsWithItsLevelAndTheNextLevelChecksOnce()
     {
-        using var game = WithRule($""" "isOn": true, "countrys": ["ALL"], "target_version_and": {Newer}""");
-        var lookup = new SlowLookup();
-        game.Run.Provide<ICountryLookup>(lookup);
-        GameController.Instance.ForceUpdateController.Init();
+        using var game = LookingUpSlowly(out var lookup);
         GameController.Instance.ForceUpdateController.InitHome();
 
         game.Click(game.Play.uiController.homeButton);
         game.WaitForHome().ClearPopups().OpenLevel(0);
         game.Click(game.Play.uiController.homeButton);
         game.WaitForHome().ClearPopups();
-        Assert.Equal(3, lookup.Asked.Count);
+        Assert.Equal(1, lookup.Asked);
 
         lookup.Answer("""{"country": "GB"}""");
         game.Seconds(1);
@@ -156,7 +153,43 @@ public class RemoteConfigTests
 
         game.OpenLevel(0);
         Assert.NotNull(game.Shown<ForceUpdateBox>());
-        Assert.Equal(3, lookup.Asked.Count);
+        Assert.Equal(1, lookup.Asked);
+    }
+
+    [Fact]
+    public void LevelsThatStartWhileTheCountryIsLookedUpWaitForThatOneLookup()
+    {
+        using var game = LookingUpSlowly(out var lookup);
+        StartLevels(game, 3);
+        Assert.Equal(1, lookup.Asked);
+
+        lookup.Fail();
+        StartLevels(game, 2);
+        Assert.Equal(2, lookup.Asked);
+        Assert.Null(game.Shown<ForceUpdateBox>());
+
+        lookup.Answer("""{"country": "GB"}""");
+        game.Frames(3);
+        Assert.Equal("GB", ForceUpdateController.country);
+        Assert.NotNull(game.Shown<ForceUpdateBox>());
+    }
+
+    /// <summary>An old build that a rule for every country holds, whose country has just been asked for again.</summary>
+    static TestGame LookingUpSlowly(out SlowLookup lookup)
+    {
+        var game = WithRule($""" "isOn": true, "countrys": ["ALL"], "target_version_and": {Newer}""");
+        game.Run.Provide<ICountryLookup>(lookup = new SlowLookup());
+        GameController.Instance.ForceUpdateController.Init();
+        return game;
+    }
+
+    static void StartLevels(TestGame game, int count)
+    {
+        for (int level = 0; level < count; level++)
+        {
+            game.Click(game.Play.uiController.homeButton);
+            game.WaitForHome().ClearPopups().OpenLevel(0);
+        }
     }
 
     // The rule arrives once the level is up, so that the level's own check has not seen it.
@@ -182,13 +215,28 @@ public class RemoteConfigTests
         public void Ask(Action<string> replied, Action<Exception> failed) => replied(reply);
     }
 
-    /// <summary>A lookup that answers only when told to, and then answers every question asked so far.</summary>
+    /// <summary>A lookup that answers only when told to, and then every question still open.</summary>
     sealed class SlowLookup : ICountryLookup
     {
-        public List<Action<string>> Asked { get; } = [];
+        readonly List<(Action<string> Replied, Action<Exception> Failed)> open = [];
 
-        public void Ask(Action<string> replied, Action<Exception> failed) => Asked.Add(replied);
+        public int Asked { get; private set; }
 
-        public void Answer(string reply) => Asked.ForEach(replied => replied(reply));
+        public void Ask(Action<string> replied, Action<Exception> failed)
+        {
+            open.Add((replied, failed));
+            Asked++;
+        }
+
+        public void Answer(string reply) => Close().ForEach(question => question.Replied(reply));
+
+        public void Fail() => Close().ForEach(question => question.Failed(new TimeoutException("No answer.")));
+
+        List<(Action<string> Replied, Action<Exception> Failed)> Close()
+        {
+            var questions = open.ToList();
+            open.Clear();
+            return questions;
+        }
     }
 }

@@ -47,15 +47,15 @@ sealed partial class RandomPlayer
     }
 
     // Any format may fail to load or to show, take its time to load or never answer, for this run and the ones after
-    // it; and the network may call back from a thread of its own.
+    // it; and the network may call back from a thread of its own, and report a video's reward after its close.
     void ChangeTheAds()
     {
         double fill = dice.Next(5) / 4.0, failures = dice.Next(3) / 4.0, silence = dice.Next(3) == 0 ? 0.25 : 0;
         float loadSeconds = dice.Next(4) switch { 0 => 0, 1 => 0.5f, 2 => 3, _ => 20 };
-        bool isOffThread = dice.Next(2) == 0;
+        bool isOffThread = dice.Next(2) == 0, isRewardLate = dice.Next(2) == 0;
         var formats = Enum.GetValues<AdFormat>();
-        string thread = isOffThread ? " off thread" : "";
-        Note($"ads fill {fill} fail {failures} silent {silence} load {loadSeconds} s{thread}");
+        string thread = isOffThread ? " off thread" : "", reward = isRewardLate ? " reward after close" : "";
+        Note($"ads fill {fill} fail {failures} silent {silence} load {loadSeconds} s{thread}{reward}");
         game.Settings = game.Settings with
         {
             Ads = game.Settings.Ads with
@@ -65,6 +65,7 @@ sealed partial class RandomPlayer
                 SilentLoads = formats.ToDictionary(format => format, _ => silence),
                 LoadSeconds = loadSeconds,
                 CallsBackOffThread = isOffThread,
+                RewardsAfterClose = isRewardLate,
             },
         };
         game.Run.Provide(game.Settings);

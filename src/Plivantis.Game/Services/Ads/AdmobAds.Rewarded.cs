@@ -10,6 +10,13 @@ public sealed partial class AdmobAds
     Action? _actionClose;
     string actionWatchVideo = "";
 
+    /// <summary>
+    /// The reward of the last video shown, if it closed before its network reported the reward: some report it
+    /// afterwards. It is kept apart from the request's, which any interstitial that closes pays: after a video closed
+    /// early, the next interstitial would.
+    /// </summary>
+    Action? rewardAfterClose;
+
     static IAdSlot Rewarded => Mediated.Rewarded(Units.Rewarded);
 
     /// <summary>Without a video, it also asks for the interstitial that can stand in for one.</summary>
@@ -25,7 +32,7 @@ public sealed partial class AdmobAds
 
     /// <summary>Shows a video, or else an interstitial that pays the same reward.</summary>
     /// <param name="actionNotLoadedVideo">Runs when there is nothing to show, or it fails to appear.</param>
-    /// <param name="actionClose">Ends every request that returned true, paid or not.</param>
+    /// <param name="actionClose">Ends every request that returned true, paid or not; a video may pay after it.</param>
     /// <param name="actionType">The placement.</param>
     /// <returns>False when the request has already ended, in its not-loaded action.</returns>
     public bool ShowVideoReward(
@@ -49,6 +56,7 @@ public sealed partial class AdmobAds
         }
 
         (_actionRewardVideo, _actionNotLoaded, _actionClose) = (actionReward, actionNotLoadedVideo, actionClose);
+        rewardAfterClose = null;
         BeginShowing();
         if (hasVideo) Rewarded.Show(actionType);
         else ShowInterstitial(isShowImmediatly: true, actionType);
@@ -76,14 +84,14 @@ public sealed partial class AdmobAds
         Rewarded.Clicked += FrameLoop.Hand(() => Analytics.LogClickToVideoReward(actionWatchVideo));
         Rewarded.Hidden += FrameLoop.Hand(() =>
         {
-            _actionRewardVideo = _actionNotLoaded = null;
+            (rewardAfterClose, _actionNotLoaded) = (Take(ref _actionRewardVideo), null);
             Take(ref _actionClose)?.Invoke();
             LoadRewardedAd();
             EndShowingSoon();
         });
         Rewarded.RewardEarned += FrameLoop.Hand(() =>
         {
-            Take(ref _actionRewardVideo)?.Invoke();
+            (Take(ref _actionRewardVideo) ?? Take(ref rewardAfterClose))?.Invoke();
             RestartCountdowns();
             Analytics.LogVideoRewardShowDone(actionWatchVideo);
         });

@@ -32,6 +32,9 @@ public sealed class ForceUpdateController : Component
     public const string LAST_TIME_SHOW_FORCE_UPDATE = "last_time_show_force_update";
 
     static readonly RunLocal<string?> knownCountry = new();
+
+    /// <summary>A lookup is on its way.</summary>
+    static readonly RunLocal<bool> isAsking = new();
     static readonly Saved<DateTime> lastTimeShowForceUpdate =
         new(LAST_TIME_SHOW_FORCE_UPDATE, () => Clock.SteadyNow.AddDays(-1));
 
@@ -75,10 +78,19 @@ public sealed class ForceUpdateController : Component
 
     void EndCheck(string scene) => activeForceUpdateCroutine?.Stop();
 
-    static void GetCountryByIP() => Run.Current.Get<ICountryLookup>().Ask(ReadCountry, LookupFailed);
+    // A lookup that cannot answer may take its time to fail. The levels that start meanwhile wait for its answer, as
+    // their checks wait for the country, and do not send one lookup after another.
+    static void GetCountryByIP()
+    {
+        if (isAsking.Value) return;
+
+        isAsking.Value = true;
+        Run.Current.Get<ICountryLookup>().Ask(ReadCountry, LookupFailed);
+    }
 
     static void ReadCountry(string reply)
     {
+        isAsking.Value = false;
         try
         {
             if (JsonSerializer.Deserialize<IpInfo>(reply)?.country is { Length: > 0 } found) knownCountry.Value = found;
@@ -89,7 +101,11 @@ public sealed class ForceUpdateController : Component
         }
     }
 
-    static void LookupFailed(Exception error) => Log.Error($"The country lookup failed: {error.Message}");
+    static void LookupFailed(Exception error)
+    {
+        isAsking.Value = false;
+        Log.Error($"The country lookup failed: {error.Message}");
+    }
 
     static IEnumerator CheckForceUpdateIe()
     {

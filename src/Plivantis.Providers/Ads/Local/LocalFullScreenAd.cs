@@ -74,11 +74,12 @@ sealed class LocalFullScreenAd(LocalAdNetwork network, AdFormat format, AdCreati
         if (!isOver && !IsVideo) return;
 
         view.Destroy();
-        bool isRewarded = isOver && IsVideo;
+        bool isRewarded = isOver && IsVideo, isLate = LocalAdNetwork.Rules.RewardsAfterClose;
         LocalAdNetwork.CallBack(() =>
         {
-            if (isRewarded) RewardEarned?.Invoke();
+            if (isRewarded && !isLate) RewardEarned?.Invoke();
             Closed?.Invoke();
         });
+        if (isRewarded && isLate) LocalAdNetwork.CallBackLater(() => RewardEarned?.Invoke());
     }
 }
