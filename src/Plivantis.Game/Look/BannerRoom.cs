@@ -1,9 +1,9 @@
 namespace Plivantis.Game;
 
-/// <summary>The room that the ad banner keeps at the bottom of a scene, which the scene gets back once the ads are bought away.</summary>
+/// <summary>The room that the ad banner keeps at the bottom of a scene, which the scene has to itself where no ad can come.</summary>
 public static class BannerRoom
 {
-    public static float Height => UseProfile.IsRemoveAds ? 0 : Theme.BannerBand;
+    public static float Height => AdRoom.IsKept ? Theme.BannerBand : 0;
 
     public static bool IsKept => Height > 0;
 }

@@ -64,6 +64,30 @@ public sealed class BannerRoomTests
         Assert.Equal(trayWithBand - Theme.BannerBand / 2, tray.WorldBounds.Bottom, 0.5f);
     }
 
+    [Theory]
+    [InlineData(NetworkSetting.Offline, false)]
+    [InlineData(NetworkSetting.Auto, true)]
+    [InlineData(NetworkSetting.Online, true)]
+    public void OnlyARunSetOffTheNetworkGivesTheRoomOfTheAdsBack(NetworkSetting network, bool isKept)
+    {
+        using var game = TestGame.Installed(new Settings { Network = network });
+        game.Host.IsOnline = network == NetworkSetting.Online;
+        game.Launch().WaitForPage();
+        Assert.Equal(isKept, IsBandShown);
+        Assert.Equal(isKept ? Theme.BannerBand : Theme.BannerBand / 2, game.Play.gameScene.TrayArea.WorldBounds.Bottom, 0.5f);
+
+        game.RestartAtHome();
+        Assert.Equal(isKept, IsBandShown);
+        Assert.Equal(isKept ? Theme.BannerBand : 0, game.HomeBar.BottomButtons[0].WorldBounds.Bottom, 0.5f);
+        var chestsAd = game.Tab(ScreenType.CHEST).HomeBar.ChestScreen.Find<Native_Small_Static_Ad_Format>()!;
+        Assert.Equal(isKept ? Native_Small_Static_Ad_Format.FilledHeight : 0, chestsAd.Height);
+
+        var shop = game.Tab(ScreenType.SHOP).WaitForPopup<PopupShop>().BaseShop;
+        var smallPrint = shop.FindAll<Label>().Single(label => label.Text == "Prices are for show: no payment is taken.");
+        float underThePacks = smallPrint.WorldBounds.Bottom - shop.WorldBounds.Bottom;
+        Assert.Equal(isKept, underThePacks > Native_Large_Static_Ad_Script.FilledHeight);
+    }
+
     [Fact]
     public void WhereNoAdFillsItsRoomIsPaperAndNothingMovesWhenOneComes()
     {
