@@ -87,37 +87,6 @@ public sealed class BannerRoomTests
         Assert.False(IsBandShown);
     }
 
-    /// <summary>
-    /// Grants the no-ads with nothing over the screen, as a purchase made away from the game arrives, and notes where a
-    /// node's bottom stands at the end of every frame. A button is tapped a few frames in.
-    /// </summary>
-    static (List<float> Path, int TappedAt) FollowTheGrant(TestGame game, Node node, Button tapped)
-    {
-        var path = new List<float> { node.WorldBounds.Bottom };
-        void Note() => path.Add(node.WorldBounds.Bottom);
-        game.FrameEnded += Note;
-        UseProfile.IsRemoveAds = true;
-        Scenes.Root.PostEvent(EventID.BUY_PRODUCT_SUCCESS, "RemoveAdsPack");
-        game.Frames(6);
-        int tappedAt = path.Count - 1;
-        game.Tap(tapped);
-        game.Seconds(1);
-        game.FrameEnded -= Note;
-        return (path, tappedAt);
-    }
-
-    /// <summary>Down by the room, eased over about a third of a second, and still on its way when it was tapped.</summary>
-    static void AssertSlidDown(List<float> path, int tappedAt, float by)
-    {
-        var (from, to) = (path[0], path[0] - by);
-        bool IsOnTheWay(float bottom) => to + 0.5f < bottom && bottom < from - 0.5f;
-        Assert.InRange(path.FindLastIndex(bottom => Math.Abs(bottom - to) > 1e-3f), 16, 22);
-        Assert.True(from - path[1] < by / 4, $"the first frame went {from - path[1]} of {by}");
-        Assert.All(path.Zip(path.Skip(1)), step => Assert.True(step.Second <= step.First, $"{step}"));
-        Assert.True(IsOnTheWay(path[tappedAt]), $"tapped at {path[tappedAt]}, on the way from {from} to {to}");
-        Assert.Equal(to, path[^1], 0.5f);
-    }
-
     [Theory]
     [InlineData(NetworkSetting.Offline, false)]
     [InlineData(NetworkSetting.Auto, true)]
@@ -170,5 +139,36 @@ public sealed class BannerRoomTests
         game.Until(IsFilled);
 
         Assert.Equal(offline, around.Select(node => node.WorldBounds));
+    }
+
+    /// <summary>
+    /// Grants the no-ads with nothing over the screen, as a purchase made away from the game arrives, and notes where a
+    /// node's bottom stands at the end of every frame. A button is tapped a few frames in.
+    /// </summary>
+    static (List<float> Path, int TappedAt) FollowTheGrant(TestGame game, Node node, Button tapped)
+    {
+        var path = new List<float> { node.WorldBounds.Bottom };
+        void Note() => path.Add(node.WorldBounds.Bottom);
+        game.FrameEnded += Note;
+        UseProfile.IsRemoveAds = true;
+        Scenes.Root.PostEvent(EventID.BUY_PRODUCT_SUCCESS, "RemoveAdsPack");
+        game.Frames(6);
+        int tappedAt = path.Count - 1;
+        game.Tap(tapped);
+        game.Seconds(1);
+        game.FrameEnded -= Note;
+        return (path, tappedAt);
+    }
+
+    /// <summary>Down by the room, eased over about a third of a second, and still on its way when it was tapped.</summary>
+    static void AssertSlidDown(List<float> path, int tappedAt, float by)
+    {
+        var (from, to) = (path[0], path[0] - by);
+        bool IsOnTheWay(float bottom) => to + 0.5f < bottom && bottom < from - 0.5f;
+        Assert.InRange(path.FindLastIndex(bottom => Math.Abs(bottom - to) > 1e-3f), 16, 22);
+        Assert.True(from - path[1] < by / 4, $"the first frame went {from - path[1]} of {by}");
+        Assert.All(path.Zip(path.Skip(1)), step => Assert.True(step.Second <= step.First, $"{step}"));
+        Assert.True(IsOnTheWay(path[tappedAt]), $"tapped at {path[tappedAt]}, on the way from {from} to {to}");
+        Assert.Equal(to, path[^1], 0.5f);
     }
 }
