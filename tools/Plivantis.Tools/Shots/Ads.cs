@@ -44,7 +44,7 @@ static class Ads
         album.Take(game, "ad-app-open", settle: 0.5);
     }
 
-    /// <summary>The no-ads offer taken after a challenge: the banner's band gives its room back to the level at once.</summary>
+    /// <summary>The no-ads offer taken after a challenge: the banner's band gives its room back to the level.</summary>
     public static void ShootTheNoAdsOffer(Album album)
     {
         using var game = TestGame.Installed().Launch().WaitForPage();

@@ -15,6 +15,7 @@ static class ShotsCommand
             Pages.Shoot(album);
             Home.Shoot(album);
             InLevel.Shoot(album);
+            Offline.Shoot(album);
             Ads.ShootTheNoAdsOffer(album);
             Ads.Shoot(album);
         }

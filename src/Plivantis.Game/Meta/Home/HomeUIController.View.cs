@@ -6,7 +6,6 @@ public sealed partial class HomeUIController
     const float TabBarHeight = 170;
 
     Node tabBar = null!;
-    Node bannerBand = null!;
 
     public static HomeUIController Build()
     {
@@ -17,16 +16,14 @@ public sealed partial class HomeUIController
             ui.ChallengeScreen = new ChallengeScreen().Hidden(),
             ui.TopBar(),
             ui.tabBar = ui.TabBar(),
-            ui.bannerBand = new BannerBand(ui.FitToBanner));
-        ui.FitToBanner();
+            new BannerBand(ui.FitToBanner));
+        ui.FitToBanner(BannerRoom.Height);
         return ui;
     }
 
-    /// <summary>Sits the tab bar on the banner's band, or on the bottom of the screen once there are no ads.</summary>
-    void FitToBanner()
+    /// <summary>Sits the tab bar on the banner's band, which is as high as the room that it keeps for a banner.</summary>
+    void FitToBanner(float banner)
     {
-        float banner = BannerRoom.Height;
-        bannerBand.Active = BannerRoom.IsKept;
         tabBar.Pin(Anchor.Bottom, 0, banner);
         var tabArea = new Insets(Top: TopBarHeight, Bottom: banner + TabBarHeight);
         foreach (var screen in (Node[])[HomeScreen, ChestScreen, ChallengeScreen]) screen.Fill(tabArea);

@@ -21,15 +21,15 @@ public sealed partial class CompleteLevel
             }),
             (banner.animFire1 = new Rig("fireworks")).At(-280, 100),
             (banner.animFire2 = new Rig("fireworks") { Scale = new Vector2(-1, 1) }).At(280, 160));
-        banner.FitToBanner();
+        banner.FitToBanner(BannerRoom.Height);
         return banner;
     }
 
     /// <summary>Without ads the panel reaches down over the band's room too, and its words stay in its middle.</summary>
-    public void FitToBanner()
+    public void FitToBanner(float banner)
     {
-        float freed = Theme.BannerBand - BannerRoom.Height;
-        panel.Sized(Screen.Width, BannerHeight + freed).Pin(Anchor.Bottom, 0, BannerRoom.Height);
+        float freed = Theme.BannerBand - banner;
+        panel.Sized(Screen.Width, BannerHeight + freed).Pin(Anchor.Bottom, 0, banner);
         words.Fill(new Insets(Top: freed / 2));
     }
 }

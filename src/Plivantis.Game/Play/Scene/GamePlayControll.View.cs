@@ -37,11 +37,9 @@ public sealed partial class GamePlayControll
     readonly Panel whiteT = FrameBar(PageFile.Size.X, FrameThickness);
     readonly Panel whiteB = FrameBar(PageFile.Size.X, FrameThickness);
     readonly Node BorderWhite;
-    readonly BannerBand bannerBand;
 
     public GamePlayControll()
     {
-        bannerBand = new BannerBand(FitToBanner);
         BorderWhite = new Node("Frame") { whiteL, whiteR, whiteT, whiteB }.Hidden();
         pinchTo = new PinchToZoomAndShrink(levelParent, BorderWhite);
         gameScene = new GameScene().Fill();
@@ -54,21 +52,20 @@ public sealed partial class GamePlayControll
             new BoxController(),
             new Panel(Theme.Cream).Fill(),
             pinchTo.rect,
-            new Node("Controls") { bannerBand, uiController, gameScene, turtorialController, completeLevel }
+            new Node("Controls") { new BannerBand(FitToBanner), uiController, gameScene, turtorialController, completeLevel }
                 .Fill().SortedAt(SortingLayer.Interface),
             posLevel,
             goalController);
         if (Settings.Current.Cheats) Add(new Debug.Cheat());
         if (Settings.Current.ReportsPlay) Add(new PlayReport());
-        FitToBanner();
+        FitToBanner(BannerRoom.Height);
     }
 
     /// <summary>Gives the band's room to the tray and the completion panel, also when the ads go in the middle of a level.</summary>
-    public void FitToBanner()
+    public void FitToBanner(float banner)
     {
-        bannerBand.Active = BannerRoom.IsKept;
-        gameScene.FitToBanner();
-        completeLevel.FitToBanner();
+        gameScene.FitToBanner(banner);
+        completeLevel.FitToBanner(banner);
     }
 
     static Panel FrameBar(float width, float height) => new Panel(Colour.White).Sized(width, height);

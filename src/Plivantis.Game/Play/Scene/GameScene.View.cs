@@ -56,7 +56,7 @@ public sealed partial class GameScene
     }
 
     /// <summary>Without ads the page keeps its place, so the tray sinks into the middle of the room that the band gave back.</summary>
-    public void FitToBanner() => TrayArea.Fill(new Insets(Bottom: (Theme.BannerBand + BannerRoom.Height) / 2));
+    public void FitToBanner(float banner) => TrayArea.Fill(new Insets(Bottom: (Theme.BannerBand + banner) / 2));
 
     /// <summary>Gives the emptied tray to the name and the story of the finished picture.</summary>
     public void ShowCaption(string name, string story)

@@ -2,7 +2,7 @@ namespace Plivantis.Game.Services;
 
 /// <summary>
 /// A place for native ads. It keeps the room of one while ads may come, so that nothing around it moves as one comes
-/// or goes, and gives the room up once the ads are bought away.
+/// or goes, and gives the room up where none can come.
 /// </summary>
 public abstract class NativeAdView : Column
 {
@@ -47,7 +47,7 @@ public abstract class NativeAdView : Column
     });
 
     /// <summary>Takes the size of the filled view, once it has been given one.</summary>
-    protected void KeepRoom() => Size = UseProfile.IsRemoveAds ? Vector2.Zero : nativeUI.Size;
+    protected void KeepRoom() => Size = AdRoom.IsKept ? nativeUI.Size : Vector2.Zero;
 
     protected void FillCommonParts(INativeAd ad)
     {
