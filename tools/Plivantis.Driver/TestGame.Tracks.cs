@@ -14,9 +14,13 @@ public sealed partial class TestGame
         return this;
     }
 
-    /// <summary>Opens a level of a track by its position from 0, as the level grid would, without the way through it.</summary>
+    /// <summary>
+    /// Opens a level of a track by its position from 0, as the level grid would, without the way through it: a finished
+    /// page of a track is opened to be viewed.
+    /// </summary>
     public TestGame Enter(PlayMode mode, int position = 0)
     {
+        GameData.IsViewLevel = mode != PlayMode.Challenge && GameController.Instance.IsLevelComplete(position, mode);
         GameData.IsChallenge = mode == PlayMode.Challenge;
         GameController.Instance.CurrentPlayMode = GameData.CurrentPlayMode = mode;
         GameData.LevelCurrent = position;

@@ -54,14 +54,19 @@ public sealed partial class TestGame : HeadlessRun
         return (T)TopPopup!;
     }
 
-    /// <summary>Taps the cross of the popup in front once it can be reached, and tells whether it did.</summary>
+    /// <summary>
+    /// Taps the cross of the popup in front once it can be reached, or the claim of a list of what was granted, which
+    /// has no cross; and tells whether it did.
+    /// </summary>
     public bool CloseTopPopup()
     {
-        if (Ad is not null || TopPopup?.FindAll<Button>().FirstOrDefault(button => button.Name == "Close") is not { } cross
-            || !cross.Interactable || !CanReach(cross) || cross.WorldScale.X < 0.9f)
+        var way = TopPopup is ClaimItemPopup granted
+            ? granted.ClaimButton
+            : TopPopup?.FindAll<Button>().FirstOrDefault(button => button.Name == "Close");
+        if (Ad is not null || way is null || !way.Interactable || !CanReach(way) || way.WorldScale.X < 0.9f)
             return false;
 
-        Tap(cross);
+        Tap(way);
         return true;
     }
 

@@ -77,6 +77,8 @@ public class SavedStateTests
         "new_user_ads: Int32 = 0",
         "number_of_displayed_interstitial_d0: Int32 = 0",
         "number_of_displayed_interstitial_d1: Int32 = 0",
+        "owed_reward_amount: Int32 = 0",
+        "owed_reward_item: Int32 = 0",
         "piece_complete: Int32 = 0",
         "play_mode: Int32 = 1",
         "previous_revenue_d0: Int32 = 0",

@@ -13,6 +13,7 @@ public sealed class BannerRoomTests
         using var game = TestGame.NewPlayer().WaitForPage();
         game.FinishPage();
         game.Restart();
+        game.Click(game.WaitForPopup<ClaimItemPopup>().ClaimButton); // the page's reward, which the quit left owing
         game.WaitForPopup<Daily>();
         game.Until(() => !game.PassAd() && !game.CloseTopPopup() && game.TopPopup is null);
         var tabs = HomeController.Instance!.uiController.BottomButtons[0].Button;

@@ -68,6 +68,64 @@ public class ChallengePopupTests
         Assert.Equal(before + keys, GameData.Key);
     }
 
+    /// <summary>
+    /// Every second win brings the no-ads offer before the keys. The win and its keys are saved with the last sticker,
+    /// so a quit or a kill under the offer loses neither: the next launch pays the keys at home, once.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AChallengeWonUnderTheNoAdsOfferKeepsItsWinAndKeysThroughAKillOrAQuit(bool killed)
+    {
+        using var game = Levels.Challenge(() =>
+        {
+            (GameData.NewUser, GameData.CountLevelDoneToShowRemovePopup) = (false, 1);
+            GameData.SetChallengeLevelUnlock(0);
+        });
+        int before = GameData.Key;
+        game.FinishPage();
+        game.WaitForPopup<PopupRemoveAdsPlus>();
+
+        game.Reboot(crash: killed);
+        game.Launch().WaitForHome();
+        Assert.Equal(before + 10, GameData.Key);
+
+        var shown = game.WaitForPopup<ClaimItemPopup>();
+        Assert.Equal([new(GiftType.Key, 10)], shown.ItemResults);
+        Assert.Equal($"{before}", game.KeyCounter);
+        game.Click(shown.ClaimButton);
+        game.ClearPopups();
+        Assert.Equal($"{before + 10}", game.KeyCounter);
+        Assert.True(game.ChallengeCell(0).CompleteIcon.IsShown);
+
+        game.Restart().WaitForHome().Seconds(3);
+        Assert.IsNotType<ClaimItemPopup>(game.TopPopup);
+        Assert.Equal((before + 10, $"{before + 10}"), (GameData.Key, game.KeyCounter));
+        game.ClearPopups();
+        game.Click(game.ChallengeCell(0).PlayButton);
+        game.WaitForPopup<PopupReplay>();
+    }
+
+    /// <summary>Closing the offer only brings the keys, which the popup pays once; the win was saved before.</summary>
+    [Fact]
+    public void TheNoAdsOfferOnlyHoldsBackThePopupThatPaysTheKeys()
+    {
+        using var game = Levels.Challenge(() =>
+            (GameData.NewUser, GameData.CountLevelDoneToShowRemovePopup) = (false, 1));
+        int before = GameData.Key;
+        game.FinishPage();
+        var offer = game.WaitForPopup<PopupRemoveAdsPlus>();
+        Assert.True(GameData.GetLevelComplete(0, PlayMode.Normal));
+
+        game.Click(offer.CloseButton);
+        var popup = game.WaitForPopup<ChallengeCompletePopup>();
+        Assert.Equal((before + 10, "10"), (GameData.Key, popup.RewardValueText.Text));
+        game.Click(popup.MainMenuButton);
+        game.WaitForHome().Seconds(3);
+        Assert.IsNotType<ClaimItemPopup>(game.TopPopup);
+        Assert.Equal(before + 10, GameData.Key);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -69,6 +69,62 @@ public class CompletionTests
         Assert.Equal(before + 2, Items);
     }
 
+    /// <summary>
+    /// The game ends, killed or quit, between the last sticker and the popup: the next launch pays the win's reward on
+    /// the home screen, and shows what it was. A launch after that pays nothing more.
+    /// </summary>
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void AWinTheGameEndsUnderIsPaidAndShownOnceAtTheNextLaunch(bool killed, bool onTheBanner)
+    {
+        using var game = Levels.First(() => GameData.NewUser = false);
+        int before = Items;
+        game.FinishPage();
+        if (onTheBanner) game.Until(() => game.CanReach(BannerContinue(game)));
+        else game.Seconds(1);
+        Assert.Null(game.TopPopup);
+
+        game.Reboot(crash: killed);
+        game.Launch().WaitForHome();
+        Assert.Equal((before + 2, 1), (Items, GameData.LevelCurrent));
+
+        var shown = game.WaitForPopup<ClaimItemPopup>();
+        var (item, amount) = Assert.Single(shown.ItemResults);
+        var row = Assert.IsType<ItemClaim>(Assert.Single(shown.InfoItems).Transform);
+        Assert.Equal((2, "2", Rewards.Icon(item)), (amount, row.AmountItemText.Text, row.Icon.Sprite));
+        game.Click(shown.ClaimButton);
+        game.Seconds(3);
+        Assert.Equal($"{GameData.Key}", game.KeyCounter);
+
+        game.Restart().WaitForHome().Seconds(3);
+        Assert.IsNotType<ClaimItemPopup>(game.TopPopup);
+        Assert.Equal(before + 2, Items);
+    }
+
+    /// <summary>The popup pays the reward in the frame it opens, and with that nothing is owed any more.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AWinWhosePopupHasPaidOwesNothingAfterAKillOrAQuit(bool killed)
+    {
+        using var game = Levels.First(() => GameData.NewUser = false);
+        int before = Items;
+        game.FinishPage();
+        game.WaitForPopup<MainModeCompletePopup>();
+        Assert.Equal(before + 2, Items);
+
+        for (int launch = 0; launch < 2; launch++)
+        {
+            game.Reboot(crash: killed);
+            game.Launch().WaitForHome().Seconds(3);
+            Assert.IsNotType<ClaimItemPopup>(game.TopPopup);
+            Assert.Equal(before + 2, Items);
+        }
+    }
+
     /// <summary>A win has logged its level's end already; only a level left unwon is logged as given up.</summary>
     [Theory]
     [InlineData(PlayMode.Normal, false, false)]

@@ -42,4 +42,6 @@ public static class KEY
     public const string THRESHOLD_GIFT_BOX = "threshold_gift_box";
     public const string IS_CAN_DIRECT_TO_CHEST_TAB = "is_can_direct_to_chest_tab";
     public const string IS_FIRST_OPEN = "is_first_open";
+    public const string OWED_REWARD_ITEM = "owed_reward_item";
+    public const string OWED_REWARD_AMOUNT = "owed_reward_amount";
 }

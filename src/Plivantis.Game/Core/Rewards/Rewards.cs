@@ -14,6 +14,33 @@ public static class Rewards
         foreach (var (type, amount) in items) Grant(type, amount * times);
     }
 
+    /// <summary>Keeps a win's reward in the save, written with the win itself, until it is paid.</summary>
+    public static void Owe(GiftType type, int amount) => GameData.OwedReward = (type, amount);
+
+    /// <summary>
+    /// Grants what a win owes and clears it in the same frame, so that it is paid once however the game ends.
+    /// Refreshing the views is up to the caller.
+    /// </summary>
+    /// <returns>What was paid; null when nothing was owed.</returns>
+    public static (GiftType Item, int Amount)? PayOwed()
+    {
+        if (GameData.OwedReward is not (var item, var amount)) return null;
+
+        GameData.OwedReward = null;
+        Grant(item, amount);
+        return (item, amount);
+    }
+
+    /// <summary>
+    /// Pays what the last launch's win left owing when the game ended before its reward was shown, and lists it; the
+    /// counters take it when the list is closed.
+    /// </summary>
+    public static void PayOwedAndShow()
+    {
+        if (PayOwed() is var (item, amount))
+            ClaimItemPopup.Setup(new Dictionary<GiftType, int> { [item] = amount }).Show();
+    }
+
     /// <summary>A gift box holds one hint item or two keys.</summary>
     public static int BoxAmount(GiftType type, int times = 1) => type == GiftType.Key ? 2 * times : times;
 

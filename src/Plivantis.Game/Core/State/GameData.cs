@@ -18,6 +18,8 @@ public static partial class GameData
     static readonly Saved<bool> isCanDirectToChesTab = new(KEY.IS_CAN_DIRECT_TO_CHEST_TAB, true);
     static readonly Saved<int> thresholdGiftBox = new(KEY.THRESHOLD_GIFT_BOX);
     static readonly Saved<int> currentPlayMode = new(KEY.PLAY_MODE, (int)PlayMode.Normal);
+    static readonly Saved<int> owedRewardItem = new(KEY.OWED_REWARD_ITEM);
+    static readonly Saved<int> owedRewardAmount = new(KEY.OWED_REWARD_AMOUNT);
 
     // The tutorial of each mode.
     static readonly Saved<bool> newUser = new(StringHelper.NEW_USER, true);
@@ -50,6 +52,18 @@ public static partial class GameData
     {
         get => keysHeld.Value;
         set => keysHeld.Value = value;
+    }
+
+    /// <summary>
+    /// What a won level still owes the player: saved with the win, and cleared in the frame it is paid. An item without
+    /// a counter, or no amount, is nothing owed.
+    /// </summary>
+    public static (GiftType Item, int Amount)? OwedReward
+    {
+        get => (GiftType)owedRewardItem.Value is var item and (GiftType.Dial or GiftType.Find or GiftType.Key)
+            && owedRewardAmount.Value > 0 ? (item, owedRewardAmount.Value) : null;
+        set => (owedRewardItem.Value, owedRewardAmount.Value) =
+            value is var (item, amount) ? ((int)item, amount) : ((int)GiftType.None, 0);
     }
 
     /// <summary>Wins that have not been spent on challenge pictures.</summary>

@@ -71,5 +71,8 @@ public sealed partial class HomeController : SceneSingleton<HomeController>
 
         if (GameData.IsFirstOpenDailyPopup && IsNotyDaily()) uiController.DailyRewardOnClick();
         GameData.IsFirstOpenDailyPopup = false;
+
+        // A win whose reward was never shown, because the game ended first: it is paid here, in front of the rest.
+        Rewards.PayOwedAndShow();
     }
 }

@@ -119,7 +119,7 @@ public sealed partial class UIController : SceneSingleton<UIController>
         if (Screen.SafeArea.Bottom > 0) UpdateScrollListRect();
     }
 
-    protected override void OnQuit() => EndLevel();
+    protected override void OnQuit() => EndLevel(isQuitting: true);
 
     void WireUnlessDisabled(Button button, Action action) => button.Clicked += () =>
     {
@@ -181,16 +181,17 @@ public sealed partial class UIController : SceneSingleton<UIController>
 
     /// <summary>
     /// A level left unwon is logged as given up. A won one has logged its end already, and a won page has moved the
-    /// current level on; it is owed its reward instead.
+    /// current level on; leaving it pays what the win still owes. A quit leaves that in the save, for the next launch
+    /// to pay where the player can see it.
     /// </summary>
-    void EndLevel()
+    void EndLevel(bool isQuitting = false)
     {
         if (hasEnded) return;
 
         hasEnded = true;
         if (GamePlayControll.Instance is { HasPage: true, currentLevel.IsWon: true } level)
         {
-            level.completeLevel.Leave(homeButton);
+            if (!isQuitting) level.completeLevel.Leave(homeButton);
             return;
         }
 

@@ -23,9 +23,6 @@ public sealed partial class CompleteLevel : Node
 
     Sequence? rewardTimer;
 
-    /// <summary>The win's reward has not been given yet: the popup gives it, or else the way out does.</summary>
-    bool isRewardDue;
-
     /// <summary>The player is on the way out of the won page; the popup no longer comes.</summary>
     bool isLeaving;
 
@@ -54,11 +51,12 @@ public sealed partial class CompleteLevel : Node
         rewardTimer = StartSequence(RewardLater());
     }
 
+    /// <summary>Opens the popup on what the win owes, which it pays. A page in view mode owes nothing.</summary>
     public void ShowCompletePopup()
     {
-        isRewardDue = false;
         GamePlayControll.Instance?.IsPlayingGame = true;
-        MainModeCompletePopup.Setup(Utils.RamdomGiftType(), RewardAmount, LevelShowID, ContinueLevel).Show();
+        var (item, amount) = GameData.OwedReward ?? (Utils.RamdomGiftType(), RewardAmount);
+        MainModeCompletePopup.Setup(item, amount, LevelShowID, ContinueLevel).Show();
     }
 
     public void ContinueLevel()
@@ -69,24 +67,27 @@ public sealed partial class CompleteLevel : Node
         Hub.admobAds.ShowInterstitialClick(false, "next_level", GoOn);
     }
 
-    /// <summary>The page is won, outside view mode: from this moment it owes its reward, until it is given once.</summary>
-    public void OweReward() => isRewardDue = !GameData.IsViewLevel;
+    /// <summary>
+    /// The page is won, outside view mode: from this frame on its reward is owed, and kept in the save with the win, so
+    /// that a crash before the popup cannot lose it.
+    /// </summary>
+    public void OweReward()
+    {
+        if (!GameData.IsViewLevel) Rewards.Owe(Utils.RamdomGiftType(), RewardAmount);
+    }
 
     /// <summary>
-    /// The player leaves the won page, by the banner, by the bar's home button or by quitting: the popup no longer
-    /// comes, and what it would have given is given now, flying up from where the player left.
+    /// The player leaves the won page, by the banner or by the bar's home button: the popup no longer comes, and what
+    /// it would have paid is paid now, flying up from where the player left.
     /// </summary>
     public void Leave(Node from)
     {
         isLeaving = true;
         rewardTimer?.Stop();
-        if (!isRewardDue) return;
+        if (Rewards.PayOwed() is not (var item, var amount)) return;
 
-        isRewardDue = false;
-        var item = Utils.RamdomGiftType();
-        Rewards.Grant(item, RewardAmount);
         UIController.Instance?.UpdateItemAmount();
-        Rewards.FlyUp(from.WorldPosition, item, RewardAmount, Colour.White);
+        Rewards.FlyUp(from.WorldPosition, item, amount, Colour.White);
     }
 
     protected override void OnCreated() => ContineButton.Clicked += ContinueLevel;

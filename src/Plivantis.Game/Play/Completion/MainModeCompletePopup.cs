@@ -1,6 +1,6 @@
 namespace Plivantis.Game.Play;
 
-/// <summary>The reward for a finished page: given at once, and again for a video.</summary>
+/// <summary>The reward for a finished page: what the win owes is paid at once, and as much again for a video.</summary>
 public sealed class MainModeCompletePopup : BaseBox
 {
     const float HeightWithReward = 1240;
@@ -38,7 +38,9 @@ public sealed class MainModeCompletePopup : BaseBox
         SetupUIDefault();
         if (GameData.IsViewLevel) return;
 
-        ClaimReward(ValueReward);
+        // What the win owes is paid as the popup opens, and from this frame on it is owed no more.
+        Rewards.PayOwed();
+        UIController.Instance?.UpdateItemAmount();
         foreach (var button in new[] { ContinueButton, MainMenuButton })
         {
             button.Hidden().Scaled(0);

@@ -60,24 +60,29 @@ public sealed partial class Level
         Game.completeLevel.Init(completed);
     }
 
+    /// <summary>
+    /// The picture is saved as won and its keys as owed in the frame of the win; the no-ads offer, every second win,
+    /// only holds back the popup that pays them.
+    /// </summary>
     static void WinChallenge()
     {
         int keys = Hub.IsReplayLevel ? ReplayKeys : FirstFinishKeys;
+        GameData.SetLevelComplete(GameData.LevelCurrent, 1, PlayMode.Normal);
+        Rewards.Owe(GiftType.Key, keys);
         if (UseProfile.IsRemoveAds || GameData.CountLevelDoneToShowRemovePopup < WinsForAnOffer)
         {
-            PayChallenge(keys);
+            ShowChallengeReward(keys);
             return;
         }
 
         GameData.CountLevelDoneToShowRemovePopup = 0;
         Game.IsPlayingGame = true;
-        PopupRemoveAdsPlus.Setup(() => PayChallenge(keys)).Show();
+        PopupRemoveAdsPlus.Setup(() => ShowChallengeReward(keys)).Show();
     }
 
-    static void PayChallenge(int keys)
+    static void ShowChallengeReward(int keys)
     {
         Game.IsPlayingGame = true;
         ChallengeCompletePopup.Setup(GiftType.Key, keys).Show();
-        GameData.SetLevelComplete(GameData.LevelCurrent, 1, PlayMode.Normal);
     }
 }

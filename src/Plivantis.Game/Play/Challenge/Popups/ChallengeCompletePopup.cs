@@ -1,6 +1,9 @@
 namespace Plivantis.Game.Play;
 
-/// <summary>The reward for a finished challenge picture, which can be doubled, and saved as a file, for a video each.</summary>
+/// <summary>
+/// The reward for a finished challenge picture, which pays what the win owes and can be doubled, and the picture saved
+/// as a file, for a video each.
+/// </summary>
 public sealed class ChallengeCompletePopup : BaseBox
 {
     const string Placement = nameof(ActionWatchVideo.AdsChallengeComplete);
@@ -35,7 +38,10 @@ public sealed class ChallengeCompletePopup : BaseBox
         GamePlayControll.Instance?.IsPlayingGame = false;
         (GiftType, RewardValue) = (giftType, rewardValue);
         (RewardIcon.Sprite, RewardValueText.Text) = (Rewards.Icon(giftType), $"{rewardValue}");
-        AddGift();
+
+        // The win owes its keys from the last sticker on; they are paid as the popup opens, once.
+        Rewards.PayOwed();
+        UIController.Instance?.UpdateItemAmount();
         if (Hub.dataController.GetLevelDataChallenge(GameData.LevelCurrent) is { } level)
             (NameLevel.Text, DemoImage.Sprite) = (level.LevelName, level.SquareDemo);
     }
