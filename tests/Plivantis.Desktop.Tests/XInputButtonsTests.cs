@@ -51,17 +51,16 @@ public sealed unsafe class XInputButtonsTests
     {
         string[] parts = told.Split(' ');
         string[] devices = parts[1].Split('/');
+        var head = new XGenericEventHead { Type = 35, Extension = extension, EventType = parts[0] == "down" ? 4 : 5 };
         var button = new XIDeviceEvent
         {
-            Type = 35,
-            Extension = extension,
-            EventType = parts[0] == "down" ? 4 : 5,
+            Head = head,
             Time = nuint.Parse(parts[2]),
             DeviceId = int.Parse(devices[0]),
             SourceId = int.Parse(devices[1]),
             Detail = 1,
         };
-        var cookie = new XGenericEventCookie { Type = 35, Extension = extension, EventType = button.EventType, Data = &button };
+        var cookie = new XGenericEventCookie { Head = head, Data = &button };
         return copies.IsCopy(&cookie);
     }
 }

@@ -49,11 +49,12 @@ sealed unsafe class XInputButtonCopies(int xinputOpcode)
 
     public bool IsCopy(XGenericEventCookie* happening)
     {
-        if (happening->Type != GenericEvent || happening->Extension != xinputOpcode || happening->Data is null) return false;
-        if (happening->EventType is not (ButtonPress or ButtonRelease)) return false;
+        var head = happening->Head;
+        if (head.Type != GenericEvent || head.Extension != xinputOpcode || happening->Data is null) return false;
+        if (head.EventType is not (ButtonPress or ButtonRelease)) return false;
 
         var button = (XIDeviceEvent*)happening->Data;
-        var deed = new Deed(happening->EventType, button->Detail, button->SourceId, button->Time);
+        var deed = new Deed(head.EventType, button->Detail, button->SourceId, button->Time);
         int device = button->DeviceId;
         if (heard.Any(each => each.Deed == deed && each.Device != device)) return true;
 
@@ -66,9 +67,9 @@ sealed unsafe class XInputButtonCopies(int xinputOpcode)
     readonly record struct Deed(int EventType, int Button, int Mouse, nuint Time);
 }
 
-/// <summary>The head of Xlib's event for an extension, with the event's own data once fetched.</summary>
+/// <summary>What every event of an X11 extension begins with.</summary>
 [StructLayout(LayoutKind.Sequential)]
-unsafe struct XGenericEventCookie
+struct XGenericEventHead
 {
     public int Type;
     public nuint Serial;
@@ -76,20 +77,22 @@ unsafe struct XGenericEventCookie
     public nint Display;
     public int Extension;
     public int EventType;
+}
+
+/// <summary>Xlib's event for an extension, with the extension's own data once fetched.</summary>
+[StructLayout(LayoutKind.Sequential)]
+unsafe struct XGenericEventCookie
+{
+    public XGenericEventHead Head;
     public uint Cookie;
     public void* Data;
 }
 
-/// <summary>The head of XInput 2's event of a device: as far as the button that it names.</summary>
+/// <summary>XInput 2's event of a device, as far as the button that it names.</summary>
 [StructLayout(LayoutKind.Sequential)]
 struct XIDeviceEvent
 {
-    public int Type;
-    public nuint Serial;
-    public int SendEvent;
-    public nint Display;
-    public int Extension;
-    public int EventType;
+    public XGenericEventHead Head;
     public nuint Time;
     public int DeviceId;
     public int SourceId;
