@@ -14,6 +14,7 @@ abstract unsafe class GameWindow : IDisposable
     {
         Handle = handle;
         SDL_SetWindowMinimumSize(handle, Options.SmallestSize.Width, Options.SmallestSize.Height);
+        XInputButtons.FoldCopies(handle);
     }
 
     /// <summary>Pixels for each of the units in which the mouse is reported.</summary>

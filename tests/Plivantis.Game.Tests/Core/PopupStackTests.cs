@@ -31,7 +31,7 @@ public class PopupStackTests
     [Theory]
     [InlineData("Claim, then the Explorer just under it")]
     [InlineData("the backdrop, then the Explorer")]
-    [InlineData("the shop's cross twice, over a challenge")]
+    [InlineData("the shop's cross, then the Explorer over a challenge")]
     public void ATapMeantForAPopupThatHasJustClosedReachesNothingUnderIt(string taps)
     {
         using var game = TestGame.Installed();
@@ -52,12 +52,13 @@ public class PopupStackTests
 
         var before = (Items, Hearts: game.Play.LevelHearts, Found: game.Play.countPiece);
 
-        var (first, second) = taps switch
+        var first = taps switch
         {
-            "Claim, then the Explorer just under it" => (claim.WorldBounds.Centre, explorer.WorldBounds.Centre),
-            "the backdrop, then the Explorer" => (new Vector2(Screen.Width / 2, 40), explorer.WorldBounds.Centre),
-            _ => (shop.CloseButton.WorldBounds.Centre, shop.CloseButton.WorldBounds.Centre),
+            "Claim, then the Explorer just under it" => claim.WorldBounds.Centre,
+            "the backdrop, then the Explorer" => new Vector2(Screen.Width / 2, 40),
+            _ => shop.CloseButton.WorldBounds.Centre,
         };
+        var second = explorer.WorldBounds.Centre; // in a challenge, over the picture
         game.QuickTap(first);
         game.Seconds(0.25);
         game.QuickTap(second);
@@ -65,10 +66,16 @@ public class PopupStackTests
 
         Assert.Equal(before, (Items, game.Play.LevelHearts, game.Play.countPiece));
         Assert.Equal(inChallenge ? null : typeof(PopupShop), game.TopPopup?.GetType());
-        if (inChallenge) return;
 
-        // A tap a moment later is the player's own again.
-        game.Tap(explorer.WorldBounds.Centre);
+        // A tap a moment later is the player's own again: in a challenge it costs a heart or finds a sticker.
+        game.Tap(second);
+        if (inChallenge)
+        {
+            game.Seconds(1);
+            Assert.NotEqual((before.Hearts, before.Found), (game.Play.LevelHearts, game.Play.countPiece));
+            return;
+        }
+
         game.WaitForPopup<ClaimItemPopup>();
         Assert.Equal(before.Items.Find + 12, GameData.Find);
     }
