@@ -72,6 +72,8 @@ public sealed class Renderer : IDisposable
         isAllDamaged = false;
         if (damage.IsEmpty) return SKRectI.Empty;
 
+        damage.Separate();
+
         painter.Begin(canvas, PixelScale, waitForArt);
         still.Review(CollectionsMarshal.AsSpan(items), Backdrop, canvas, surface);
         for (int i = 0; i < damage.Areas.Count; i++) Paint(canvas, damage.Areas[i]);

@@ -95,6 +95,25 @@ public sealed class RedrawTests : IDisposable
     }
 
     [Fact]
+    public void ChangesThatOverlapButAreNotWorthJoiningAreDrawnOnce()
+    {
+        // Too far apart to be drawn as one, and yet a fifth of each is the other's.
+        var left = frame.Add(new Panel(Colour.Green).Sized(800, 480).At(-200, -300));
+        var right = frame.Add(new Panel(Colour.White.WithAlpha(0.5f)).Sized(800, 480).At(200, -540));
+        Draw();
+
+        (left.Colour, right.Colour) = (Colour.Black, Colour.Red.WithAlpha(0.5f));
+        Draw();
+
+        SKRectI[] areas = [.. game.Run.Renderer.DrawnAreas];
+        using var union = new SKRegion();
+        foreach (var area in areas) union.Op(area, SKRegionOperation.Union);
+        Assert.True(areas.Length >= 2, $"{areas.Length} area");
+        Assert.Equal(AreaOf(union), areas.Sum(AreaOf));
+        AssertLikeAWholeFrame("overlapping");
+    }
+
+    [Fact]
     public void AMovingThingOverARestingSceneLooksAsIfTheSceneWereDrawnWhole()
     {
         for (int i = 0; i < 6; i++) frame.Add(new Panel(Colour.Green, 20).Sized(80).At(-300 + 110 * i, -420));
@@ -118,6 +137,14 @@ public sealed class RedrawTests : IDisposable
     }
 
     static long AreaOf(SKRectI area) => (long)area.Width * area.Height;
+
+    static long AreaOf(SKRegion region)
+    {
+        long sum = 0;
+        using var rects = region.CreateRectIterator();
+        while (rects.Next(out var rect)) sum += AreaOf(rect);
+        return sum;
+    }
 
     void AssertLikeAWholeFrame(string name)
     {
