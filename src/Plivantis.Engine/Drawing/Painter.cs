@@ -105,9 +105,7 @@ public sealed class Painter : IDisposable
     /// take their colours from a few, and fade and brighten by their alpha.</param>
     public void DrawSprite(Sprite sprite, Rect rect, in Matrix3x2 pose, Colour tint)
     {
-        var shade = tint.WithAlpha(1).ToSkia();
-        var subject = new RasterSubject(sprite, Shade: shade == SKColors.White ? default : shade, Rim: MovingRim);
-        if (tint.A <= 0 || RasterOf(subject, rect.Size, out _) is not { } raster) return;
+        if (tint.A <= 0 || RasterOf(MovingPart(sprite, tint), rect.Size, out _) is not { } raster) return;
 
         Transform(pose);
         var paint = ImagePaint(Colour.White.WithAlpha(tint.A), raster.NeedsSmoothEdges(rect, pose * placement.Matrix));
@@ -138,6 +136,13 @@ public sealed class Painter : IDisposable
         imagePaint.Dispose();
         tinted.Dispose();
         ForgetTints();
+    }
+
+    /// <summary>What a moving part is rasterised as, in its colour: see <see cref="DrawSprite(Sprite, Rect, in Matrix3x2, Colour)"/>.</summary>
+    internal static RasterSubject MovingPart(Sprite sprite, Colour tint)
+    {
+        var shade = tint.WithAlpha(1).ToSkia();
+        return new RasterSubject(sprite, Shade: shade == SKColors.White ? default : shade, Rim: MovingRim);
     }
 
     internal void Begin(SKCanvas canvas, float pixelScale, bool rasteriseNow) =>
