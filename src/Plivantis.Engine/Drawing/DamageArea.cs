@@ -99,7 +99,7 @@ sealed class DamageArea
     static bool IsWorthMerging(SKRectI a, SKRectI b) => Waste(a, b) <= MergeSlack;
 
     /// <summary>The bands of <paramref name="area"/> around what it shares with <paramref name="left"/>.</summary>
-    static void Outside(SKRectI area, SKRectI left, List<SKRectI> into)
+    public static void Outside(SKRectI area, SKRectI left, List<SKRectI> into)
     {
         var inner = SKRectI.Intersect(area, left);
         if (inner.IsEmpty)

@@ -114,6 +114,20 @@ public sealed class RedrawTests : IDisposable
     }
 
     [Fact]
+    public void WhatAnOpaqueGraphicHidesOfTheOnesUnderItIsNotDrawn()
+    {
+        var under = game.Add(new ClipMeter().Fill());
+        game.Add(new Panel(Colour.Black).Sized(1080, 1400).At(0, 200));
+        label.BringToFront();
+        game.Run.Renderer.Invalidate();
+        Draw();
+
+        // The panel hides nearly three quarters of the screen, and only the margins around it are drawn under it.
+        Assert.InRange(under.Drawn, 1, Width * Height / 3);
+        AssertLikeAWholeFrame("hidden");
+    }
+
+    [Fact]
     public void AMovingThingOverARestingSceneLooksAsIfTheSceneWereDrawnWhole()
     {
         for (int i = 0; i < 6; i++) frame.Add(new Panel(Colour.Green, 20).Sized(80).At(-300 + 110 * i, -420));
@@ -153,6 +167,14 @@ public sealed class RedrawTests : IDisposable
         Draw();
         int wrong = Pixels().Zip(partial).Count(pair => pair.First != pair.Second);
         Assert.True(wrong <= SeamPixels, $"{name}: {wrong} pixels differ");
+    }
+
+    /// <summary>Counts the pixels of the window that it is asked to draw.</summary>
+    sealed class ClipMeter : Graphic
+    {
+        public long Drawn { get; private set; }
+
+        protected override void Draw(Painter painter) => Drawn += AreaOf(painter.Canvas.DeviceClipBounds);
     }
 
     SKRectI Draw()
