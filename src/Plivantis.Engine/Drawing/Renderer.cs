@@ -170,7 +170,7 @@ public sealed class Renderer : IDisposable
     {
         int first = items.Count - 1;
         while (first >= still.Count && !Covers(items[first].Graphic, area)) first--;
-        if (mayCut && first < still.Count && Hidden(area) is { } hidden)
+        if (mayCut && Hidden(area, Math.Max(first + 1, still.Count)) is { } hidden)
         {
             // What lies under it is left out there, as the rim around a page when the whole window is drawn.
             Paint(canvas, hidden, mayCut: false);
@@ -221,9 +221,10 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>The part of an area that one opaque graphic hides, where that is at least half of it.</summary>
-    SKRectI? Hidden(SKRectI area)
+    /// <param name="lowest">The lowest graphic to look at: those under it are drawn over, or copied, anyway.</param>
+    SKRectI? Hidden(SKRectI area, int lowest)
     {
-        for (int i = items.Count - 1; i >= still.Count; i--)
+        for (int i = items.Count - 1; i >= lowest; i--)
         {
             var hidden = SKRectI.Intersect(area, CoverOf(items[i].Graphic));
             if (2 * AreaOf(hidden) >= AreaOf(area)) return hidden;

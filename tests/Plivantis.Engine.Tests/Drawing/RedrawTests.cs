@@ -113,13 +113,20 @@ public sealed class RedrawTests : IDisposable
         AssertLikeAWholeFrame("overlapping");
     }
 
-    [Fact]
-    public void WhatAnOpaqueGraphicHidesOfTheOnesUnderItIsNotDrawn()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhatAnOpaqueGraphicHidesOfTheOnesUnderItIsNotDrawn(bool byTheBackdrop)
     {
         var under = game.Add(new ClipMeter().Fill());
         game.Add(new Panel(Colour.Black).Sized(1080, 1400).At(0, 200));
         label.BringToFront();
-        game.Run.Renderer.Invalidate();
+        Draw();
+        under.Drawn = 0;
+
+        // The whole window, or the backdrop that fills the screen under everything.
+        if (byTheBackdrop) ((Panel)frame.Parent!).Colour = Colour.White;
+        else game.Run.Renderer.Invalidate();
         Draw();
 
         // The panel hides nearly three quarters of the screen, and only the margins around it are drawn under it.
@@ -172,7 +179,7 @@ public sealed class RedrawTests : IDisposable
     /// <summary>Counts the pixels of the window that it is asked to draw.</summary>
     sealed class ClipMeter : Graphic
     {
-        public long Drawn { get; private set; }
+        public long Drawn { get; set; }
 
         protected override void Draw(Painter painter) => Drawn += AreaOf(painter.Canvas.DeviceClipBounds);
     }
