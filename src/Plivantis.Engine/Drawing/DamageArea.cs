@@ -15,6 +15,9 @@ sealed class DamageArea
     const long MergeSlack = 48 * 48;
 
     readonly List<SKRectI> areas = [];
+    readonly List<SKRectI> separate = [];
+    readonly List<SKRectI> pieces = [];
+    readonly List<SKRectI> cut = [];
 
     public IReadOnlyList<SKRectI> Areas => areas;
 
@@ -50,17 +53,40 @@ sealed class DamageArea
     /// <summary>Adds what lies in <paramref name="area"/> but not in <paramref name="left"/>: up to four bands.</summary>
     public void AddOutside(SKRectI area, SKRectI left)
     {
-        var inner = SKRectI.Intersect(area, left);
-        if (inner.IsEmpty)
+        cut.Clear();
+        Outside(area, left, cut);
+        foreach (var band in cut) Add(band);
+    }
+
+    /// <summary>
+    /// Cuts the rectangles apart where they overlap by more than joining them would waste, so that those pixels are
+    /// drawn once: rectangles that were not worth joining may still overlap, as where sparks fly over a moving picture.
+    /// </summary>
+    public void Separate()
+    {
+        separate.Clear();
+        foreach (var area in areas)
         {
-            Add(area);
-            return;
+            pieces.Clear();
+            pieces.Add(area);
+            foreach (var before in separate)
+            {
+                cut.Clear();
+                foreach (var piece in pieces)
+                {
+                    if (AreaOf(SKRectI.Intersect(piece, before)) > MergeSlack) Outside(piece, before, cut);
+                    else cut.Add(piece);
+                }
+
+                pieces.Clear();
+                pieces.AddRange(cut);
+            }
+
+            separate.AddRange(pieces);
         }
 
-        Add(new SKRectI(area.Left, area.Top, area.Right, inner.Top));
-        Add(new SKRectI(area.Left, inner.Bottom, area.Right, area.Bottom));
-        Add(new SKRectI(area.Left, inner.Top, inner.Left, inner.Bottom));
-        Add(new SKRectI(inner.Right, inner.Top, area.Right, inner.Bottom));
+        areas.Clear();
+        areas.AddRange(separate);
     }
 
     /// <summary>Makes everything damaged that lies within <paramref name="whole"/>.</summary>
@@ -71,6 +97,29 @@ sealed class DamageArea
     }
 
     static bool IsWorthMerging(SKRectI a, SKRectI b) => Waste(a, b) <= MergeSlack;
+
+    /// <summary>The bands of <paramref name="area"/> around what it shares with <paramref name="left"/>.</summary>
+    public static void Outside(SKRectI area, SKRectI left, List<SKRectI> into)
+    {
+        var inner = SKRectI.Intersect(area, left);
+        if (inner.IsEmpty)
+        {
+            into.Add(area);
+            return;
+        }
+
+        ReadOnlySpan<SKRectI> bands =
+        [
+            new(area.Left, area.Top, area.Right, inner.Top),
+            new(area.Left, inner.Bottom, area.Right, area.Bottom),
+            new(area.Left, inner.Top, inner.Left, inner.Bottom),
+            new(inner.Right, inner.Top, area.Right, inner.Bottom),
+        ];
+        foreach (var band in bands)
+        {
+            if (band is { Width: > 0, Height: > 0 }) into.Add(band);
+        }
+    }
 
     /// <summary>The pixels that drawing the two as one would draw in vain, or less when they overlap.</summary>
     static long Waste(SKRectI a, SKRectI b) => AreaOf(SKRectI.Union(a, b)) - AreaOf(a) - AreaOf(b);

@@ -87,7 +87,7 @@ public sealed class Painter : IDisposable
         {
             // A tinted copy has the same see-through pixels as its raster.
             bool softEdges = !placement.IsUpright && raster.NeedsSmoothEdges(rect, placement.Matrix);
-            Canvas.DrawImage(image, ToCanvas(rect), Smooth, ImagePaint(tint, softEdges));
+            DrawSmoothly(image, raster, ToCanvas(rect), ImagePaint(tint, softEdges));
             return;
         }
 
@@ -105,13 +105,11 @@ public sealed class Painter : IDisposable
     /// take their colours from a few, and fade and brighten by their alpha.</param>
     public void DrawSprite(Sprite sprite, Rect rect, in Matrix3x2 pose, Colour tint)
     {
-        var shade = tint.WithAlpha(1).ToSkia();
-        var subject = new RasterSubject(sprite, Shade: shade == SKColors.White ? default : shade, Rim: MovingRim);
-        if (tint.A <= 0 || RasterOf(subject, rect.Size, out _) is not { } raster) return;
+        if (tint.A <= 0 || RasterOf(MovingPart(sprite, tint), rect.Size, out _) is not { } raster) return;
 
         Transform(pose);
         var paint = ImagePaint(Colour.White.WithAlpha(tint.A), raster.NeedsSmoothEdges(rect, pose * placement.Matrix));
-        Canvas.DrawImage(raster.Image, ToCanvas(raster.Around(rect)), Smooth, paint);
+        DrawSmoothly(raster.Image, raster, ToCanvas(raster.Around(rect)), paint);
         Transform(Matrix3x2.Identity);
     }
 
@@ -138,6 +136,13 @@ public sealed class Painter : IDisposable
         imagePaint.Dispose();
         tinted.Dispose();
         ForgetTints();
+    }
+
+    /// <summary>What a moving part is rasterised as, in its colour: see <see cref="DrawSprite(Sprite, Rect, in Matrix3x2, Colour)"/>.</summary>
+    internal static RasterSubject MovingPart(Sprite sprite, Colour tint)
+    {
+        var shade = tint.WithAlpha(1).ToSkia();
+        return new RasterSubject(sprite, Shade: shade == SKColors.White ? default : shade, Rim: MovingRim);
     }
 
     internal void Begin(SKCanvas canvas, float pixelScale, bool rasteriseNow) =>
@@ -174,6 +179,21 @@ public sealed class Painter : IDisposable
         fits = raster is not null && !isRescaling && Math.Abs(raster.Size.Width - onWindow.X) <= 1.5f
             && Math.Abs(raster.Size.Height - onWindow.Y) <= 1.5f;
         return raster;
+    }
+
+    /// <summary>Draws a raster's image, or a copy of it with the same see-through pixels, over a rectangle.</summary>
+    /// <remarks>Without smoothed edges only the part around its ink is drawn, which leaves the same pixels.</remarks>
+    void DrawSmoothly(SKImage image, Raster raster, SKRect target, SKPaint paint)
+    {
+        if (paint.IsAntialias)
+        {
+            Canvas.DrawImage(image, target, Smooth, paint);
+        }
+        else if (!raster.Ink.IsEmpty)
+        {
+            var (source, inked) = raster.AroundInk(target);
+            Canvas.DrawImage(image, source, inked, Smooth, paint);
+        }
     }
 
     void Transform(in Matrix3x2 pose)

@@ -29,6 +29,26 @@ sealed class Raster(SKImage image, int rim)
     /// <summary>How many rings of wholly see-through pixels lie along its edge, up to three.</summary>
     public int ClearRings { get; } = CountClearRings(image);
 
+    /// <summary>The part of the image that holds every pixel that is not wholly see-through; empty where none is.</summary>
+    public SKRectI Ink => ink ??= FindInk(image);
+
+    SKRectI? ink;
+
+    /// <summary>
+    /// The part of the image to draw smoothly, without smoothed edges, and the part of the rectangle that it goes over:
+    /// only its ink, and the ring around it that smoothing reaches. Whatever lies beyond would leave every pixel as it
+    /// is, and a turned image costs by the pixels that it covers.
+    /// </summary>
+    /// <param name="target">The rectangle of the canvas that the whole image would be drawn over.</param>
+    public (SKRect Source, SKRect Target) AroundInk(SKRect target)
+    {
+        var kept = SKRectI.Intersect(SKRectI.Inflate(Ink, 1, 1), SKRectI.Create(image.Width, image.Height));
+        var (across, down) = (target.Width / image.Width, target.Height / image.Height);
+        return (kept, new SKRect(
+            target.Left + kept.Left * across, target.Top + kept.Top * down,
+            target.Left + kept.Right * across, target.Top + kept.Bottom * down));
+    }
+
     /// <summary>
     /// Whether smoothing its edges, drawn turned, would change any pixel: not where the pixels that an edge cuts see
     /// only the see-through rim. Smoothing a turned raster costs as much again as drawing it.
@@ -54,9 +74,47 @@ sealed class Raster(SKImage image, int rim)
         return rings;
     }
 
+    // From each side inwards, so that only the see-through margins are read.
+    static SKRectI FindInk(SKImage image)
+    {
+        var whole = SKRectI.Create(image.Width, image.Height);
+        using var pixmap = image.PeekPixels();
+        if (pixmap is null || pixmap.BytesPerPixel != 4 || pixmap.AlphaType == SKAlphaType.Opaque) return whole;
+
+        var pixels = new Pixels(pixmap.GetPixelSpan(), pixmap.RowBytes);
+        int top = 0, bottom = whole.Bottom, left = 0, right = whole.Right;
+        while (top < bottom && pixels.IsRowClear(top, left, right)) top++;
+        if (top == bottom) return SKRectI.Empty;
+
+        while (pixels.IsRowClear(bottom - 1, left, right)) bottom--;
+        while (pixels.IsColumnClear(left, top, bottom)) left++;
+        while (pixels.IsColumnClear(right - 1, top, bottom)) right--;
+        return new SKRectI(left, top, right, bottom);
+    }
+
     readonly ref struct Pixels(ReadOnlySpan<byte> bytes, int stride)
     {
         readonly ReadOnlySpan<byte> bytes = bytes;
+
+        public bool IsRowClear(int y, int left, int right)
+        {
+            for (int x = left; x < right; x++)
+            {
+                if (!IsClear(x, y)) return false;
+            }
+
+            return true;
+        }
+
+        public bool IsColumnClear(int x, int top, int bottom)
+        {
+            for (int y = top; y < bottom; y++)
+            {
+                if (!IsClear(x, y)) return false;
+            }
+
+            return true;
+        }
 
         public bool IsRingClear(int ring, int width, int height)
         {

@@ -11,6 +11,7 @@ public sealed class Renderer : IDisposable
     readonly Painter painter;
     readonly DamageArea damage = new();
     readonly StillLayer still;
+    readonly List<SKRectI> bands = [];
     List<DrawItem> items = [];
     List<DrawItem> lastItems = [];
     SKSizeI surface;
@@ -71,6 +72,8 @@ public sealed class Renderer : IDisposable
         if (isAllDamaged || (!keepsPixels && !damage.IsEmpty)) damage.Fill(SKRectI.Create(surface));
         isAllDamaged = false;
         if (damage.IsEmpty) return SKRectI.Empty;
+
+        damage.Separate();
 
         painter.Begin(canvas, PixelScale, waitForArt);
         still.Review(CollectionsMarshal.AsSpan(items), Backdrop, canvas, surface);
@@ -163,10 +166,20 @@ public sealed class Renderer : IDisposable
     }
 
     // Each area is drawn on its own, with a plain rectangle to clip to: drawing within one region is far dearer.
-    void Paint(SKCanvas canvas, SKRectI area)
+    void Paint(SKCanvas canvas, SKRectI area, bool mayCut = true)
     {
         int first = items.Count - 1;
         while (first >= still.Count && !Covers(items[first].Graphic, area)) first--;
+        if (mayCut && Hidden(area, Math.Max(first + 1, still.Count)) is { } hidden)
+        {
+            // What lies under it is left out there, as the rim around a page when the whole window is drawn.
+            Paint(canvas, hidden, mayCut: false);
+            bands.Clear();
+            DamageArea.Outside(area, hidden, bands);
+            foreach (var band in bands) Paint(canvas, band, mayCut: false);
+            return;
+        }
+
         if (first < still.Count && still.Count > 0)
         {
             still.CopyTo(canvas, area);
@@ -207,10 +220,28 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    static bool Covers(Graphic graphic, SKRectI area) =>
+    /// <summary>The part of an area that one opaque graphic hides, where that is at least half of it.</summary>
+    /// <param name="lowest">The lowest graphic to look at: those under it are drawn over, or copied, anyway.</param>
+    SKRectI? Hidden(SKRectI area, int lowest)
+    {
+        for (int i = items.Count - 1; i >= lowest; i--)
+        {
+            var hidden = SKRectI.Intersect(area, CoverOf(items[i].Graphic));
+            if (2 * AreaOf(hidden) >= AreaOf(area)) return hidden;
+        }
+
+        return null;
+    }
+
+    static long AreaOf(SKRectI area) => (long)area.Width * area.Height;
+
+    static bool Covers(Graphic graphic, SKRectI area) => CoverOf(graphic).Contains(area);
+
+    /// <summary>The pixels that a graphic fills wholly, so that nothing under it shows there.</summary>
+    static SKRectI CoverOf(Graphic graphic) =>
         graphic is { IsOpaque: true, LastPlacement: { Alpha: >= 1, IsUpright: true } placed }
-        && placed.Clip.Contains(area)
-        && SKRectI.Round(ToSkia(graphic.Rect.Transformed(placed.Matrix))).Contains(area);
+            ? SKRectI.Intersect(placed.Clip, SKRectI.Round(ToSkia(graphic.Rect.Transformed(placed.Matrix))))
+            : SKRectI.Empty;
 
     internal static SKRect ToSkia(Rect window) => new(window.Min.X, window.Min.Y, window.Max.X, window.Max.Y);
 }

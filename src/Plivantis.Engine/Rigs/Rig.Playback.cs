@@ -28,6 +28,7 @@ public sealed partial class Rig
         blendLeft = blendSeconds = playback.Animation.Blend;
         leftPose.CopyFrom(pose);
         Pose();
+        PrepareParts();
     }
 
     /// <summary>Stops every animation where it is, without completing it.</summary>

@@ -75,6 +75,24 @@ public sealed partial class Rig : Graphic
         }
     }
 
+    /// <summary>
+    /// Rasterises every part beside the frame loop, at its size and in its colour, ahead of the frame in which the
+    /// animation first shows it: a burst of sparks in many colours would otherwise make all their rasters in its frame.
+    /// </summary>
+    void PrepareParts()
+    {
+        var scale = Fit * Vector2.Abs(WorldScale);
+        if (scale.X <= 0 || scale.Y <= 0) return;
+
+        for (int i = 0; i < slots.Length; i++)
+        {
+            if (slots[i].Art is not { } art) continue;
+
+            var tint = data.Parts[i].Tint * slots[i].Tint * Tint;
+            Run.Current.Renderer.Prepare(Painter.MovingPart(art, tint), data.Parts[i].RectOf(art).Size * scale);
+        }
+    }
+
     void PlaceParts()
     {
         Rect? union = null;

@@ -95,6 +95,46 @@ public sealed class RedrawTests : IDisposable
     }
 
     [Fact]
+    public void ChangesThatOverlapButAreNotWorthJoiningAreDrawnOnce()
+    {
+        // Too far apart to be drawn as one, and yet a fifth of each is the other's.
+        var left = frame.Add(new Panel(Colour.Green).Sized(800, 480).At(-200, -300));
+        var right = frame.Add(new Panel(Colour.White.WithAlpha(0.5f)).Sized(800, 480).At(200, -540));
+        Draw();
+
+        (left.Colour, right.Colour) = (Colour.Black, Colour.Red.WithAlpha(0.5f));
+        Draw();
+
+        SKRectI[] areas = [.. game.Run.Renderer.DrawnAreas];
+        using var union = new SKRegion();
+        foreach (var area in areas) union.Op(area, SKRegionOperation.Union);
+        Assert.True(areas.Length >= 2, $"{areas.Length} area");
+        Assert.Equal(AreaOf(union), areas.Sum(AreaOf));
+        AssertLikeAWholeFrame("overlapping");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhatAnOpaqueGraphicHidesOfTheOnesUnderItIsNotDrawn(bool byTheBackdrop)
+    {
+        var under = game.Add(new ClipMeter().Fill());
+        game.Add(new Panel(Colour.Black).Sized(1080, 1400).At(0, 200));
+        label.BringToFront();
+        Draw();
+        under.Drawn = 0;
+
+        // The whole window, or the backdrop that fills the screen under everything.
+        if (byTheBackdrop) ((Panel)frame.Parent!).Colour = Colour.White;
+        else game.Run.Renderer.Invalidate();
+        Draw();
+
+        // The panel hides nearly three quarters of the screen, and only the margins around it are drawn under it.
+        Assert.InRange(under.Drawn, 1, Width * Height / 3);
+        AssertLikeAWholeFrame("hidden");
+    }
+
+    [Fact]
     public void AMovingThingOverARestingSceneLooksAsIfTheSceneWereDrawnWhole()
     {
         for (int i = 0; i < 6; i++) frame.Add(new Panel(Colour.Green, 20).Sized(80).At(-300 + 110 * i, -420));
@@ -119,6 +159,14 @@ public sealed class RedrawTests : IDisposable
 
     static long AreaOf(SKRectI area) => (long)area.Width * area.Height;
 
+    static long AreaOf(SKRegion region)
+    {
+        long sum = 0;
+        using var rects = region.CreateRectIterator();
+        while (rects.Next(out var rect)) sum += AreaOf(rect);
+        return sum;
+    }
+
     void AssertLikeAWholeFrame(string name)
     {
         var partial = Pixels();
@@ -126,6 +174,14 @@ public sealed class RedrawTests : IDisposable
         Draw();
         int wrong = Pixels().Zip(partial).Count(pair => pair.First != pair.Second);
         Assert.True(wrong <= SeamPixels, $"{name}: {wrong} pixels differ");
+    }
+
+    /// <summary>Counts the pixels of the window that it is asked to draw.</summary>
+    sealed class ClipMeter : Graphic
+    {
+        public long Drawn { get; set; }
+
+        protected override void Draw(Painter painter) => Drawn += AreaOf(painter.Canvas.DeviceClipBounds);
     }
 
     SKRectI Draw()
