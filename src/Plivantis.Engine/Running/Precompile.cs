@@ -35,7 +35,11 @@ public static class Precompile
                 RuntimeHelpers.PrepareMethod(method.MethodHandle);
             }
 
-            if (EndedSteps(type) is { } steps) _ = steps.MoveNext() || steps.Current is null;
+            if (EndedSteps(type) is { } steps)
+            {
+                steps.MoveNext();
+                _ = steps.Current; // a getter that implements an interface is compiled by a call too
+            }
         }
     }
 
