@@ -29,8 +29,13 @@ sealed class StillLayer : IDisposable
     readonly PaintBottom paint;
     SKSurface? surface;
 
-    /// <summary>The layer's pixels as a picture to copy from, shared with it until the layer is painted again.</summary>
+    /// <summary>
+    /// The layer's pixels as a picture to copy from. On the CPU it is the layer's own pixels, good to copy from all
+    /// through a frame, even one that is recorded and painted at its end: painting more of the layer leaves what it
+    /// held as it was. A GPU layer's is a snapshot, which is shared with it until the layer is painted again.
+    /// </summary>
     SKImage? picture;
+    bool sharesPixels;
     Colour backdrop;
     int candidate;
     int quietFor;
@@ -66,9 +71,13 @@ sealed class StillLayer : IDisposable
             missing.Op(ready, SKRegionOperation.Difference);
             var lacking = missing.Bounds;
 
-            // Let go of the picture first: painting under a picture still held would copy the whole layer.
-            picture?.Dispose();
-            picture = null;
+            // Let go of a snapshot first: painting under one still held would copy the whole layer.
+            if (!sharesPixels)
+            {
+                picture?.Dispose();
+                picture = null;
+            }
+
             var layer = surface!.Canvas;
             layer.Save();
             layer.ClipRect(lacking);
@@ -92,6 +101,7 @@ sealed class StillLayer : IDisposable
     {
         picture?.Dispose();
         picture = null;
+        sharesPixels = false;
         surface?.Dispose();
         surface = null;
         kept.Clear();
@@ -112,6 +122,8 @@ sealed class StillLayer : IDisposable
         surface = like.Context is { } gpu ? SKSurface.Create(gpu, false, info) : SKSurface.Create(info);
         if (surface is null) return;
 
+        using var pixels = surface.PeekPixels();
+        if (pixels is not null) (picture, sharesPixels) = (SKImage.FromPixels(pixels), true);
         foreach (var item in items[..candidate]) kept.Add(item.Graphic);
         backdrop = backdropNow;
     }

@@ -8,17 +8,17 @@ namespace Plivantis.Engine;
 /// filter instead, a tinted raster costs the CPU a dozen times what a plain one does, every frame of a blink.
 /// </summary>
 /// <remarks>
-/// A copy is good only until the next one of its size is asked for, which suits a canvas that draws at once. A GPU
-/// canvas draws later, so it keeps the colour filter, which costs it little.
+/// A copy holds its pixels until the frame in which it was last asked for has ended, so that a frame that is recorded
+/// first and painted at its end shows each as it was. A GPU canvas draws later still, so it keeps the colour filter,
+/// which costs it little.
 /// </remarks>
 sealed class TintedCopies : IDisposable
 {
     /// <summary>Drawn frames that a size may go unused before its pixels are let go.</summary>
     const int IdleFrames = 3;
 
-    readonly Dictionary<SKSizeI, Copy> copies = [];
+    readonly Dictionary<SKSizeI, List<Copy>> copies = [];
     readonly SKPixmap source = new();
-    readonly List<SKSizeI> idle = [];
     long frame;
 
     /// <summary>The raster with each pixel multiplied by an opaque colour; null where that cannot be done here.</summary>
@@ -27,39 +27,49 @@ sealed class TintedCopies : IDisposable
         if (!raster.PeekPixels(source) || source.ColorType != SKColorType.Bgra8888) return null;
 
         var size = new SKSizeI(raster.Width, raster.Height);
-        if (!copies.TryGetValue(size, out var copy)) copies[size] = copy = new Copy(size);
-        copy.UsedInFrame = frame;
+        if (!copies.TryGetValue(size, out var ofSize)) copies[size] = ofSize = [];
 
         // A picture that stays tinted alike, drawn again in another area or frame, is multiplied once.
-        if (copy.Source != raster || copy.Shade != shade)
+        Copy? free = null;
+        foreach (var copy in ofSize)
         {
-            Multiply(source, copy.Pixels, shade);
-            (copy.Source, copy.Shade) = (raster, shade);
+            if (copy.Source == raster && copy.Shade == shade)
+            {
+                copy.UsedInFrame = frame;
+                return copy.Image;
+            }
+
+            if (copy.UsedInFrame != frame) free ??= copy;
         }
 
-        return copy.Image;
+        if (free is null) ofSize.Add(free = new Copy(size));
+        Multiply(source, free.Pixels, shade);
+        (free.Source, free.Shade, free.UsedInFrame) = (raster, shade, frame);
+        return free.Image;
     }
 
     public void EndFrame()
     {
-        foreach (var (size, copy) in copies)
+        foreach (var (size, ofSize) in copies)
         {
-            if (frame - copy.UsedInFrame >= IdleFrames) idle.Add(size);
+            for (int i = ofSize.Count - 1; i >= 0; i--)
+            {
+                if (frame - ofSize[i].UsedInFrame < IdleFrames) continue;
+
+                ofSize[i].Dispose();
+                ofSize.RemoveAt(i);
+            }
+
+            // A dictionary may lose entries while it is enumerated.
+            if (ofSize.Count == 0) copies.Remove(size);
         }
 
-        foreach (var size in idle)
-        {
-            copies.Remove(size, out var copy);
-            copy!.Dispose();
-        }
-
-        idle.Clear();
         frame++;
     }
 
     public void Dispose()
     {
-        foreach (var copy in copies.Values) copy.Dispose();
+        foreach (var copy in copies.Values.SelectMany(ofSize => ofSize)) copy.Dispose();
         copies.Clear();
         source.Dispose();
     }
