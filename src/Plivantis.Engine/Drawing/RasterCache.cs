@@ -20,6 +20,8 @@ sealed class RasterCache(Node root) : IDisposable
     const int IdleFrames = 3;
 
     readonly Dictionary<RasterSubject, Entry> entries = [];
+    readonly HashSet<Sprite> shown = [];
+    readonly List<(RasterSubject Subject, Entry Entry, Raster Raster)> idle = [];
     long budget;
     long bytes;
     long frame;
@@ -101,31 +103,60 @@ sealed class RasterCache(Node root) : IDisposable
     }
 
     /// <summary>Frees the rasters that nothing shows, the longest unused first, down to a number of bytes.</summary>
+    /// <remarks>Plain loops: this may come in the middle of a busy moment, on code that has not run before.</remarks>
     public void Trim(long target)
     {
-        var shown = root.FindAll<Image>().Where(image => image.IsShown).Select(image => image.Sprite).ToHashSet();
-        var idle = entries
-            .SelectMany(pair => pair.Value.Rasters
-                .OrderByDescending(raster => raster.UsedInFrame)
-                .Skip(shown.Contains(pair.Key.Sprite) ? 1 : 0)
-                .Where(raster => raster.UsedInFrame < frame - IdleFrames)
-                .Select(raster => (Subject: pair.Key, Entry: pair.Value, Raster: raster)))
-            .OrderBy(each => each.Raster.UsedInFrame)
-            .ToList();
-
-        foreach (var (subject, entry, raster) in idle.TakeWhile(_ => bytes > target))
+        shown.Clear();
+        FindShown(root);
+        idle.Clear();
+        foreach (var (subject, entry) in entries)
         {
+            // The latest raster of a sprite on screen is kept, however long it has gone unused.
+            var kept = shown.Contains(subject.Sprite) ? Latest(entry.Rasters) : null;
+            foreach (var raster in entry.Rasters)
+            {
+                if (raster != kept && raster.UsedInFrame < frame - IdleFrames) idle.Add((subject, entry, raster));
+            }
+        }
+
+        idle.Sort(static (a, b) => a.Raster.UsedInFrame.CompareTo(b.Raster.UsedInFrame));
+        var freed = new List<SKImage>();
+        for (int i = 0; i < idle.Count && bytes > target; i++)
+        {
+            var (subject, entry, raster) = idle[i];
             bytes -= raster.Image.Info.BytesSize64;
-            raster.Image.Dispose();
+            freed.Add(raster.Image);
             entry.Rasters.Remove(raster);
             if (entry is { Rasters: [], IsUnderWay: false }) entries.Remove(subject);
         }
+
+        // Giving back the memory of dozens of rasters takes the system a millisecond or more: it is done beside the frames.
+        if (freed.Count > 0) Background.Do(() => freed.ForEach(image => image.Dispose()));
+        idle.Clear();
+        shown.Clear();
     }
 
     public void Dispose()
     {
         foreach (var raster in entries.Values.SelectMany(entry => entry.Rasters)) raster.Image.Dispose();
         entries.Clear();
+    }
+
+    static Raster? Latest(List<Raster> rasters)
+    {
+        Raster? latest = null;
+        foreach (var raster in rasters)
+        {
+            if (latest is null || raster.UsedInFrame > latest.UsedInFrame) latest = raster;
+        }
+
+        return latest;
+    }
+
+    void FindShown(Node node)
+    {
+        if (node is Image { IsShown: true, Sprite: { } sprite }) shown.Add(sprite);
+        foreach (var child in node.ChildNodes) FindShown(child);
     }
 
     // A sprite that cannot be made is reported once, and stays under way so that it is not tried every frame.
