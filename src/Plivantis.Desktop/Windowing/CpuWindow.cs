@@ -35,7 +35,7 @@ sealed unsafe class CpuWindow : GameWindow
             renderer.Invalidate();
         }
 
-        if (renderer.Draw(surface.Canvas, target->w, target->h, keepsPixels: true).IsEmpty) return;
+        if (renderer.Draw(surface, target->w, target->h, keepsPixels: true).IsEmpty) return;
 
         if (standIn is not null)
         {

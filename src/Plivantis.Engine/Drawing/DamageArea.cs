@@ -25,6 +25,17 @@ sealed class DamageArea
 
     public SKRectI Bounds { get; private set; }
 
+    /// <summary>The pixels of all the rectangles, counting twice those where any overlap.</summary>
+    public long Pixels
+    {
+        get
+        {
+            long pixels = 0;
+            foreach (var area in areas) pixels += AreaOf(area);
+            return pixels;
+        }
+    }
+
     public void Clear()
     {
         areas.Clear();

@@ -12,6 +12,9 @@ public sealed class Renderer : IDisposable
     readonly DamageArea damage = new();
     readonly StillLayer still;
     readonly List<SKRectI> bands = [];
+    readonly SKPixmap targetPixels = new();
+    readonly SKPictureRecorder recorder = new();
+    readonly StripePainter? stripes = StripePainter.Threads > 1 ? new StripePainter(StripePainter.Threads) : null;
     List<DrawItem> items = [];
     List<DrawItem> lastItems = [];
     SKSizeI surface;
@@ -63,28 +66,48 @@ public sealed class Renderer : IDisposable
     /// <param name="waitForArt">Rasterises all art now, instead of sharpening it over the next frames.</param>
     public SKRectI Draw(SKCanvas canvas, int width, int height, bool keepsPixels, bool waitForArt = false)
     {
-        if (surface != new SKSizeI(width, height)) Resize(width, height);
-        if (!NeedsDraw) return SKRectI.Empty;
+        if (!FindChanges(width, height, keepsPixels)) return SKRectI.Empty;
 
-        run.Stage.LayOut();
-        run.Stage.NeedsDraw = false;
-        FindDamage();
-        if (isAllDamaged || (!keepsPixels && !damage.IsEmpty)) damage.Fill(SKRectI.Create(surface));
-        isAllDamaged = false;
-        if (damage.IsEmpty) return SKRectI.Empty;
+        PaintFrame(canvas, canvas, waitForArt);
+        EndFrame();
+        return damage.Bounds;
+    }
 
-        damage.Separate();
+    /// <summary>
+    /// Brings a surface up to date, as <see cref="Draw(SKCanvas, int, int, bool, bool)"/> does. Where the surface's
+    /// pixels lie in memory, a large change is recorded and then painted in stripes on several cores at once.
+    /// </summary>
+    public SKRectI Draw(SKSurface target, int width, int height, bool keepsPixels, bool waitForArt = false)
+    {
+        if (!FindChanges(width, height, keepsPixels)) return SKRectI.Empty;
 
-        painter.Begin(canvas, PixelScale, waitForArt);
-        still.Review(CollectionsMarshal.AsSpan(items), Backdrop, canvas, surface);
-        for (int i = 0; i < damage.Areas.Count; i++) Paint(canvas, damage.Areas[i]);
-        rasters.EndFrame();
-        painter.EndFrame();
+        if (stripes is null || damage.Pixels < StripePainter.FewestPixels || !target.PeekPixels(targetPixels))
+        {
+            PaintFrame(target.Canvas, target.Canvas, waitForArt);
+        }
+        else
+        {
+            PaintFrame(recorder.BeginRecording(SKRect.Create(surface.Width, surface.Height)), target.Canvas, waitForArt);
+            nint frame = RecordedFrame.End(recorder);
+            try
+            {
+                stripes.Play(frame, targetPixels, damage.Areas);
+            }
+            finally
+            {
+                RecordedFrame.Release(frame);
+            }
+        }
+
+        EndFrame();
         return damage.Bounds;
     }
 
     public void Dispose()
     {
+        stripes?.Dispose();
+        recorder.Dispose();
+        targetPixels.Dispose();
         rasters.Dispose();
         painter.Dispose();
         still.Dispose();
@@ -101,6 +124,39 @@ public sealed class Renderer : IDisposable
 
     internal bool IsPrepared(RasterSubject subject, Vector2 screenSize) =>
         rasters.Holds(subject, RasterCache.PixelsFor(screenSize * PixelScale));
+
+    /// <summary>Finds what has changed since the last frame; false where nothing needs painting.</summary>
+    bool FindChanges(int width, int height, bool keepsPixels)
+    {
+        if (surface != new SKSizeI(width, height)) Resize(width, height);
+        if (!NeedsDraw) return false;
+
+        run.Stage.LayOut();
+        run.Stage.NeedsDraw = false;
+        FindDamage();
+        if (isAllDamaged || (!keepsPixels && !damage.IsEmpty)) damage.Fill(SKRectI.Create(surface));
+        isAllDamaged = false;
+        if (damage.IsEmpty) return false;
+
+        damage.Separate();
+        return true;
+    }
+
+    /// <param name="canvas">What the frame is painted on, which may be a recording of it.</param>
+    /// <param name="target">The canvas that will show it.</param>
+    void PaintFrame(SKCanvas canvas, SKCanvas target, bool waitForArt)
+    {
+        painter.Begin(canvas, PixelScale, waitForArt);
+        still.Review(CollectionsMarshal.AsSpan(items), Backdrop, target, surface);
+        for (int i = 0; i < damage.Areas.Count; i++) Paint(canvas, damage.Areas[i]);
+    }
+
+    // Only once the frame is on the screen: what it drew with may be let go of here.
+    void EndFrame()
+    {
+        rasters.EndFrame();
+        painter.EndFrame();
+    }
 
     void Resize(int width, int height)
     {

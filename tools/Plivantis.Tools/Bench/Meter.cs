@@ -31,7 +31,7 @@ sealed class Meter : IDisposable
         game.Host.Now = game.Host.Now.AddSeconds(HeadlessRun.FrameSeconds);
         long start = Stopwatch.GetTimestamp();
         game.Run.Step(HeadlessRun.FrameSeconds);
-        game.Run.Renderer.Draw(surface.Canvas, Width, Height, keepsPixels: true);
+        game.Run.Renderer.Draw(surface, Width, Height, keepsPixels: true);
         surface.Flush();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
