@@ -5,7 +5,7 @@ namespace Plivantis.Engine;
 /// <summary>
 /// Plays a recorded frame onto a surface's pixels in horizontal stripes, several at once, each on a canvas of its own
 /// over the same pixels. Every canvas has the whole surface's size and only a stripe to clip to, so that each pixel is
-/// worked out exactly as one canvas would.
+/// worked out as on one canvas, but for the smoothing of a curve where a stripe's edge cuts through it.
 /// </summary>
 sealed class StripePainter : IDisposable
 {
@@ -27,9 +27,8 @@ sealed class StripePainter : IDisposable
     /// <summary>The surfaces' canvases, taken on the game's thread: looking one up locks what all of SkiaSharp shares.</summary>
     readonly SKCanvas?[] canvases;
     readonly SKRectI[] stripes;
-    /// <summary>
-    /// One for each worker, which holds no managed lock: the first time that one was contended, it would allocate.
-    /// </summary>
+
+    /// <summary>One for each worker. Semaphores, which the workers wait on with a managed lock, now and then allocated.</summary>
     readonly AutoResetEvent[] wake;
     (nint Pixels, int Width, int Height, int RowBytes, SKColorType Colours) target;
     nint frame;
@@ -56,7 +55,7 @@ sealed class StripePainter : IDisposable
     /// <summary>Plays a recorded frame over areas of the surface, which do not overlap, and returns when it is done.</summary>
     public void Play(nint recorded, SKPixmap pixels, IReadOnlyList<SKRectI> areas)
     {
-        // Not by the pixels' Info, whose colour space SkiaSharp would give a new wrapper after each collection.
+        // Compared without the pixels' Info, which SkiaSharp makes anew, with its colour space, at each call.
         var now = (pixels.GetPixels(), pixels.Width, pixels.Height, pixels.RowBytes, pixels.ColorType);
         if (now != target)
         {
