@@ -3,9 +3,15 @@ namespace Plivantis.Game;
 /// <summary>The light around things worth having.</summary>
 public static class Glows
 {
+    const string RaysArt = "ui/rays";
+
     /// <summary>A sunburst that turns once <paramref name="glow"/> is started.</summary>
     public static Node Rays(float side, out GlowTag glow) =>
-        new Image("ui/rays").Sized(side).With(glow = new GlowTag { isRotate = true, duration = 9 });
+        new Image(RaysArt).Sized(side).With(glow = new GlowTag { isRotate = true, duration = 9 });
+
+    /// <summary>Rasterises beside the frames the rays of a popup that is about to open at full size.</summary>
+    /// <remarks>A popup grows in from nothing, and would otherwise rasterise them in its first frame.</remarks>
+    public static void PrepareRays(float side) => new Image(RaysArt).Sized(side).Prepare(worldScale: 1);
 
     /// <summary>A streak of light that crosses its parent again and again once <paramref name="glow"/> is started.</summary>
     public static Node Streak(Vector2 size, out GlowTag glow) => new Node("Streak")

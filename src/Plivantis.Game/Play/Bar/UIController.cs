@@ -55,6 +55,9 @@ public sealed partial class UIController : SceneSingleton<UIController>
 
         BoxFillImage.StopTweens();
         BoxFillImage.SlideTo(WriteBoxProgress(), FillSeconds);
+
+        // The next sticker opens the box, in a frame that may also win the page.
+        if (GameData.PieceCompleteAmount == GameData.MaxPieceBox - 1) BoxGiftPopup.PrepareArt();
     }
 
     /// <summary>Shows the gift box as filling or as full; a full one opens at once.</summary>

@@ -4,6 +4,7 @@ namespace Plivantis.Game.Play;
 public sealed class BoxGiftPopup : BaseBox
 {
     const float AnnounceSeconds = 2;
+    const float RaysSide = 500;
 
     public int GiftAmount;
     public GiftType GiftType;
@@ -40,6 +41,8 @@ public sealed class BoxGiftPopup : BaseBox
             AnnounceSeconds, () => GameController.Instance.admobAds.ShowInterstitialClick(true, "in_game", Close), this);
     }
 
+    public static void PrepareArt() => Glows.PrepareRays(RaysSide);
+
     public void AddPrize(int amount)
     {
         GiftAmount = Rewards.BoxAmount(GiftType, amount);
@@ -62,7 +65,7 @@ public sealed class BoxGiftPopup : BaseBox
     [View(PopupPaths.BOX_GIFT_POPUP)]
     static BoxGiftPopup Build() => Popup.Card<BoxGiftPopup>("Gift box full!", box => new Column
     {
-        new Node { Glows.Rays(500, out box.glow), (box.present = new Rig("gift") { Skin = "pink" }.Scaled(2)) }.Sized(420),
+        new Node { Glows.Rays(RaysSide, out box.glow), (box.present = new Rig("gift") { Skin = "pink" }.Scaled(2)) }.Sized(420),
         Labels.Body("Your gift comes right after a short break."),
     });
 }
