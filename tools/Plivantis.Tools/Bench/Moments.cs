@@ -56,7 +56,7 @@ static class Moments
         meter.Frames(WarmFrames);
         floor.Measure();
         var (_, last) = Drag(meter, game.Piece(goal.ID), goal, revealFrames: 7 * 60);
-        report.Peak("the reveal", last);
+        report.Peak("the reveal", last, times: 2.5); // the moment that a player watches most closely
     }
 
     /// <remarks>

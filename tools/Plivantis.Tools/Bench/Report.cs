@@ -18,8 +18,8 @@ sealed class Report
         Frame($"{name}, 99th percentile", sample.P99, 2.5);
     }
 
-    /// <summary>A moment: its slowest frame against the floor.</summary>
-    public void Peak(string name, Sample sample) => Frame($"{name}, slowest frame", sample.Max, 4);
+    /// <summary>A moment: its slowest frame against the floor, at most some times it.</summary>
+    public void Peak(string name, Sample sample, double times = 4) => Frame($"{name}, slowest frame", sample.Max, times);
 
     /// <summary>One frame time against another of the same round, such as a large grid's against a small one's.</summary>
     public void Ratio(string name, double milliseconds, double against, double mark) =>
