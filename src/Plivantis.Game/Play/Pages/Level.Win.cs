@@ -51,16 +51,20 @@ public sealed partial class Level
         int completed = GameData.LevelCurrent;
         Hub.SetCompleteLevel(completed, GameData.CurrentPlayMode);
         Game.completeLevel.OweReward();
-
-        // The picture is rasterised before the wipe, and asked for a frame later: the frame of the win has enough to do.
-        yield return null;
-        foreach (var image in anim.FindAll<Image>().Prepend(imgBg)) image.Prepare(Game.pinchTo.RestingZoom);
+        StartSequence(PrepareWonPicture());
 
         yield return Wait.Seconds(SettleSeconds); // let the last sticker land before the wipe covers it
         FadeWin();
         yield return Wait.Seconds(RevealSeconds);
         Game.completeLevel.Active = true;
         Game.completeLevel.Init(completed);
+    }
+
+    /// <summary>Rasterises the picture before the wipe; asked for a frame later, since the frame of the win has enough to do.</summary>
+    IEnumerator PrepareWonPicture()
+    {
+        yield return null;
+        foreach (var image in anim.FindAll<Image>().Prepend(imgBg)) image.Prepare(Game.pinchTo.RestingZoom);
     }
 
     /// <summary>
