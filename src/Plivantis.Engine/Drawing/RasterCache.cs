@@ -20,8 +20,6 @@ sealed class RasterCache(Node root) : IDisposable
     const int IdleFrames = 3;
 
     readonly Dictionary<RasterSubject, Entry> entries = [];
-    readonly HashSet<Sprite> shown = [];
-    readonly List<(RasterSubject Subject, Entry Entry, Raster Raster)> idle = [];
     long budget;
     long bytes;
     long frame;
@@ -106,9 +104,9 @@ sealed class RasterCache(Node root) : IDisposable
     /// <remarks>Plain loops: this may come in the middle of a busy moment, on code that has not run before.</remarks>
     public void Trim(long target)
     {
-        shown.Clear();
-        FindShown(root);
-        idle.Clear();
+        var shown = new HashSet<Sprite>();
+        FindShown(root, shown);
+        var idle = new List<(RasterSubject Subject, Entry Entry, Raster Raster)>();
         foreach (var (subject, entry) in entries)
         {
             // The latest raster of a sprite on screen is kept, however long it has gone unused.
@@ -132,8 +130,6 @@ sealed class RasterCache(Node root) : IDisposable
 
         // Giving back the memory of dozens of rasters takes the system a millisecond or more: it is done beside the frames.
         if (freed.Count > 0) Background.Do(() => freed.ForEach(image => image.Dispose()));
-        idle.Clear();
-        shown.Clear();
     }
 
     public void Dispose()
@@ -153,10 +149,10 @@ sealed class RasterCache(Node root) : IDisposable
         return latest;
     }
 
-    void FindShown(Node node)
+    static void FindShown(Node node, HashSet<Sprite> shown)
     {
         if (node is Image { IsShown: true, Sprite: { } sprite }) shown.Add(sprite);
-        foreach (var child in node.ChildNodes) FindShown(child);
+        foreach (var child in node.ChildNodes) FindShown(child, shown);
     }
 
     // A sprite that cannot be made is reported once, and stays under way so that it is not tried every frame.

@@ -14,7 +14,7 @@ public sealed class Renderer : IDisposable
     readonly List<SKRectI> bands = [];
     readonly SKPixmap targetPixels = new();
     readonly SKPictureRecorder recorder = new();
-    readonly StripePainter? stripes = StripePainter.Threads > 1 ? new StripePainter(StripePainter.Threads) : null;
+    readonly StripePainter? stripes = StripePainter.Threads > 1 ? new() : null;
     List<DrawItem> items = [];
     List<DrawItem> lastItems = [];
     SKSizeI surface;

@@ -32,7 +32,7 @@ sealed class StillLayer : IDisposable
     /// <summary>
     /// The layer's pixels as a picture to copy from. On the CPU it is the layer's own pixels, good to copy from all
     /// through a frame, even one that is recorded and painted at its end: painting more of the layer leaves what it
-    /// held as it was. A GPU layer's is a snapshot, which is shared with it until the layer is painted again.
+    /// held as it was, or paints it again alike. A GPU layer's is a snapshot, shared with it until it is painted again.
     /// </summary>
     SKImage? picture;
     bool sharesPixels;

@@ -37,12 +37,12 @@ sealed class StripePainter : IDisposable
     int playing;
     bool isDisposed;
 
-    public StripePainter(int threads)
+    public StripePainter()
     {
-        surfaces = new SKSurface?[threads];
-        canvases = new SKCanvas?[threads];
-        stripes = new SKRectI[threads * StripesEach];
-        workers = new Thread[threads - 1];
+        surfaces = new SKSurface?[Threads];
+        canvases = new SKCanvas?[Threads];
+        stripes = new SKRectI[Threads * StripesEach];
+        workers = new Thread[Threads - 1];
         wake = [.. workers.Select(_ => new AutoResetEvent(false))];
         for (int i = 0; i < workers.Length; i++)
         {
