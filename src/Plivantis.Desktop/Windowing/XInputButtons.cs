@@ -4,39 +4,76 @@ using System.Runtime.InteropServices;
 namespace Plivantis.Desktop;
 
 /// <summary>
-/// On X11, lets SDL hear each mouse button going down or up once. XInput 2 tells the window of every button twice, once
-/// for the mouse that made it and once for the pointer that the mouse drives. SDL folds the two while they come in
-/// turn, but a window manager that holds the pointer for a moment, to raise the window it was clicked on, hands on the
-/// pointer's copies after both of the mouse's own: a quick click then reaches the game as a double click.
+/// On X11, lets SDL act on each mouse button going down or up once. XInput 2 tells the window of every button twice,
+/// once for the mouse that made it and once for the pointer that the mouse drives. SDL acts on the pointer's copy
+/// whatever has the focus, and on the mouse's only while the window has both the mouse and the keyboard; it folds the
+/// two by the button's state, which works while they come in turn. But a window manager that holds the pointer for a
+/// moment, to raise the window it was clicked on, hands on the pointer's copies after both of the mouse's own: a quick
+/// click would then reach the game as a double click.
 /// </summary>
 static unsafe partial class XInputButtons
 {
+    const int MappingNotify = 34;
+    const int MappingPointer = 2;
+
+    /// <summary>As many buttons as the core protocol can map.</summary>
+    const int MostButtons = 256;
+
     static XInputButtonCopies? copies;
+    static nint display;
+    static SDL_Window* window;
 
     /// <summary>Folds the copies from the X11 display of this window, if it is on one.</summary>
-    public static void FoldCopies(SDL_Window* window)
+    public static void FoldCopies(SDL_Window* gameWindow)
     {
-        nint display = SDL_GetPointerProperty(
-            SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, IntPtr.Zero);
-        if (copies is not null || display == 0) return;
-        if (!XQueryExtension(display, "XInputExtension", out int opcode, out _, out _)) return;
+        nint itsDisplay = SDL_GetPointerProperty(
+            SDL_GetWindowProperties(gameWindow), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, IntPtr.Zero);
+        if (copies is not null || itsDisplay == 0) return;
+        if (!XQueryExtension(itsDisplay, "XInputExtension", out int opcode, out _, out _)) return;
 
-        copies = new XInputButtonCopies(opcode);
+        display = itsDisplay;
+        window = gameWindow;
+        copies = new XInputButtonCopies(opcode, HasFocus);
+        copies.MapButtons(PointerMapping());
         SDL_SetX11EventHook(&Hear, IntPtr.Zero);
     }
 
+    /// <summary>What SDL asks before it acts on the mouse's own copy of a button.</summary>
+    static bool HasFocus() => SDL_GetMouseFocus() == window && SDL_GetKeyboardFocus() == window;
+
+    /// <summary>Which button each of the mouse's stands for; left-handed, the first and third change places.</summary>
+    static byte[] PointerMapping()
+    {
+        var map = new byte[MostButtons];
+        fixed (byte* buttons = map) return map[..XGetPointerMapping(display, buttons, map.Length)];
+    }
+
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    static SDLBool Hear(IntPtr userData, IntPtr happening) =>
-        copies is null || !copies.IsCopy((XGenericEventCookie*)happening);
+    static SDLBool Hear(IntPtr userData, IntPtr happening)
+    {
+        if (copies is null) return true;
+
+        // SDL reads the new mapping as it handles this event, which comes to it just after.
+        var mapping = (XMappingEvent*)happening;
+        if (mapping->Type == MappingNotify && mapping->Request == MappingPointer) copies.MapButtons(PointerMapping());
+
+        return !copies.IsCopy((XGenericEventCookie*)happening);
+    }
 
     [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
     [return: MarshalAs(UnmanagedType.Bool)]
     private static partial bool XQueryExtension(
         nint display, string name, out int majorOpcode, out int firstEvent, out int firstError);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XGetPointerMapping(nint display, byte* map, int length);
 }
 
-/// <summary>Remembers the last button events that SDL has heard, to know a second copy of one.</summary>
-sealed unsafe class XInputButtonCopies(int xinputOpcode)
+/// <summary>
+/// Remembers the buttons that SDL has acted on from the mouse's own copy, to hold back the pointer's copy of each. The
+/// mouse's copy always goes on: without the focus SDL passes it over, and a pen's or a wheel's is the only one it takes.
+/// </summary>
+sealed unsafe class XInputButtonCopies(int xinputOpcode, Func<bool> hasFocus)
 {
     const int GenericEvent = 35;
     const int ButtonPress = 4;
@@ -45,7 +82,14 @@ sealed unsafe class XInputButtonCopies(int xinputOpcode)
     /// <summary>Enough for both buttons of a chord, each going down and up, before their copies come.</summary>
     const int Remembered = 8;
 
-    readonly Queue<(Deed Deed, int Device)> heard = new(Remembered);
+    readonly List<Deed> acted = new(Remembered);
+    byte[] buttonMap = [];
+
+    /// <summary>
+    /// The pointer's button for each of the mouse's. The pointer's copy comes mapped, and SDL maps the mouse's copy
+    /// itself.
+    /// </summary>
+    public void MapButtons(byte[] map) => buttonMap = map;
 
     public bool IsCopy(XGenericEventCookie* happening)
     {
@@ -54,14 +98,21 @@ sealed unsafe class XInputButtonCopies(int xinputOpcode)
         if (head.EventType is not (ButtonPress or ButtonRelease)) return false;
 
         var button = (XIDeviceEvent*)happening->Data;
-        var deed = new Deed(head.EventType, button->Detail, button->SourceId, button->Time);
-        int device = button->DeviceId;
-        if (heard.Any(each => each.Deed == deed && each.Device != device)) return true;
+        bool isPointers = button->DeviceId != button->SourceId;
+        var deed = new Deed(head.EventType, isPointers ? button->Detail : Mapped(button->Detail), button->SourceId,
+            button->Time);
+        if (isPointers) return acted.Remove(deed);
 
-        if (heard.Count == Remembered) heard.Dequeue();
-        heard.Enqueue((deed, device));
+        if (hasFocus())
+        {
+            if (acted.Count == Remembered) acted.RemoveAt(0);
+            acted.Add(deed);
+        }
+
         return false;
     }
+
+    int Mapped(int button) => button >= 1 && button <= buttonMap.Length ? buttonMap[button - 1] : button;
 
     /// <summary>What a mouse did, and when by the server's clock, whichever device tells of it.</summary>
     readonly record struct Deed(int EventType, int Button, int Mouse, nuint Time);
@@ -97,4 +148,16 @@ struct XIDeviceEvent
     public int DeviceId;
     public int SourceId;
     public int Detail;
+}
+
+/// <summary>Xlib's word that the keyboard's or the pointer's mapping has changed.</summary>
+[StructLayout(LayoutKind.Sequential)]
+struct XMappingEvent
+{
+    public int Type;
+    public nuint Serial;
+    public int SendEvent;
+    public nint Display;
+    public nuint Window;
+    public int Request;
 }
