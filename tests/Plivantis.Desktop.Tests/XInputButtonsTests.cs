@@ -48,7 +48,7 @@ public sealed unsafe class XInputButtonsTests
     public void TheGameHearsEachButtonOnceHoweverItsCopiesCome(string buttonMap, string told, string heard)
     {
         bool hasFocus = true;
-        var copies = new XInputButtonCopies(XInput, () => hasFocus);
+        var copies = new XInputButtonCopies(XInput, _ => hasFocus);
         var map = buttonMap.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(byte.Parse).ToArray();
         copies.MapButtons(map);
         var sdl = new Sdl(map);
@@ -65,7 +65,7 @@ public sealed unsafe class XInputButtonsTests
     [Fact]
     public void AnotherExtensionsEventIsNeverTakenForACopy()
     {
-        var copies = new XInputButtonCopies(XInput, () => true);
+        var copies = new XInputButtonCopies(XInput, _ => true);
         Assert.False(IsCopy(copies, "down 4/4 100"));
 
         Assert.False(IsCopy(copies, "down 2/4 100", Present));
@@ -76,9 +76,10 @@ public sealed unsafe class XInputButtonsTests
     {
         Assert.Equal(48, Marshal.OffsetOf<XGenericEventCookie>(nameof(XGenericEventCookie.Data)));
         Assert.Equal(
-            [40, 48, 52, 56],
+            [40, 48, 52, 56, 72],
             new[] { nameof(XIDeviceEvent.Time), nameof(XIDeviceEvent.DeviceId), nameof(XIDeviceEvent.SourceId),
-                nameof(XIDeviceEvent.Detail) }.Select(field => (int)Marshal.OffsetOf<XIDeviceEvent>(field)));
+                nameof(XIDeviceEvent.Detail), nameof(XIDeviceEvent.Window) }.Select(
+                field => (int)Marshal.OffsetOf<XIDeviceEvent>(field)));
         Assert.Equal(40, Marshal.OffsetOf<XMappingEvent>(nameof(XMappingEvent.Request)));
     }
 

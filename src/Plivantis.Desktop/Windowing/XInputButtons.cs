@@ -21,25 +21,31 @@ static unsafe partial class XInputButtons
 
     static XInputButtonCopies? copies;
     static nint display;
-    static SDL_Window* window;
 
     /// <summary>Folds the copies from the X11 display of this window, if it is on one.</summary>
-    public static void FoldCopies(SDL_Window* gameWindow)
+    public static void FoldCopies(SDL_Window* window)
     {
         nint itsDisplay = SDL_GetPointerProperty(
-            SDL_GetWindowProperties(gameWindow), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, IntPtr.Zero);
+            SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, IntPtr.Zero);
         if (copies is not null || itsDisplay == 0) return;
         if (!XQueryExtension(itsDisplay, "XInputExtension", out int opcode, out _, out _)) return;
 
         display = itsDisplay;
-        window = gameWindow;
         copies = new XInputButtonCopies(opcode, HasFocus);
         copies.MapButtons(PointerMapping());
         SDL_SetX11EventHook(&Hear, IntPtr.Zero);
     }
 
-    /// <summary>What SDL asks before it acts on the mouse's own copy of a button.</summary>
-    static bool HasFocus() => SDL_GetMouseFocus() == window && SDL_GetKeyboardFocus() == window;
+    /// <summary>
+    /// What SDL asks before it acts on the mouse's own copy of a button: whether the window that the event is for has
+    /// both the mouse and the keyboard.
+    /// </summary>
+    static bool HasFocus(nuint xWindow)
+    {
+        var focused = SDL_GetKeyboardFocus();
+        return focused is not null && SDL_GetMouseFocus() == focused && (nuint)SDL_GetNumberProperty(
+            SDL_GetWindowProperties(focused), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0) == xWindow;
+    }
 
     /// <summary>Which button each of the mouse's stands for; left-handed, the first and third change places.</summary>
     static byte[] PointerMapping()
@@ -73,7 +79,7 @@ static unsafe partial class XInputButtons
 /// Remembers the buttons that SDL has acted on from the mouse's own copy, to hold back the pointer's copy of each. The
 /// mouse's copy always goes on: without the focus SDL passes it over, and a pen's or a wheel's is the only one it takes.
 /// </summary>
-sealed unsafe class XInputButtonCopies(int xinputOpcode, Func<bool> hasFocus)
+sealed unsafe class XInputButtonCopies(int xinputOpcode, Func<nuint, bool> hasFocus)
 {
     const int GenericEvent = 35;
     const int ButtonPress = 4;
@@ -103,7 +109,7 @@ sealed unsafe class XInputButtonCopies(int xinputOpcode, Func<bool> hasFocus)
             button->Time);
         if (isPointers) return acted.Remove(deed);
 
-        if (hasFocus())
+        if (hasFocus(button->Window))
         {
             if (acted.Count == Remembered) acted.RemoveAt(0);
             acted.Add(deed);
@@ -139,7 +145,7 @@ unsafe struct XGenericEventCookie
     public void* Data;
 }
 
-/// <summary>XInput 2's event of a device, as far as the button that it names.</summary>
+/// <summary>XInput 2's event of a device, as far as the window that it is for.</summary>
 [StructLayout(LayoutKind.Sequential)]
 struct XIDeviceEvent
 {
@@ -148,6 +154,8 @@ struct XIDeviceEvent
     public int DeviceId;
     public int SourceId;
     public int Detail;
+    public nuint Root;
+    public nuint Window;
 }
 
 /// <summary>Xlib's word that the keyboard's or the pointer's mapping has changed.</summary>
