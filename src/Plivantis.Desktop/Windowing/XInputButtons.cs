@@ -9,7 +9,8 @@ namespace Plivantis.Desktop;
 /// whatever has the focus, and on the mouse's only while the window has both the mouse and the keyboard; it folds the
 /// two by the button's state, which works while they come in turn. But a window manager that holds the pointer for a
 /// moment, to raise the window it was clicked on, hands on the pointer's copies after both of the mouse's own: a quick
-/// click would then reach the game as a double click.
+/// click would then reach the game as a double click. So the pointer's copy of a button is held back only where SDL
+/// has acted on the mouse's.
 /// </summary>
 static unsafe partial class XInputButtons
 {
