@@ -21,6 +21,7 @@ sealed class StripePainter : IDisposable
     /// <summary>The game's own thread and a few more: the others are left to loaders and to the rest of the machine.</summary>
     public static readonly int Threads = Math.Min(Environment.ProcessorCount, 4);
 
+    readonly Action<nint, SKCanvas> play;
     readonly Thread[] workers;
     readonly SKSurface?[] surfaces;
 
@@ -37,12 +38,18 @@ sealed class StripePainter : IDisposable
     int playing;
     bool isDisposed;
 
-    public StripePainter()
+    public StripePainter() : this(Threads, RecordedFrame.Play)
     {
-        surfaces = new SKSurface?[Threads];
-        canvases = new SKCanvas?[Threads];
-        stripes = new SKRectI[Threads * StripesEach];
-        workers = new Thread[Threads - 1];
+    }
+
+    /// <param name="play">Plays the recording on a canvas that is clipped to a stripe.</param>
+    internal StripePainter(int threads, Action<nint, SKCanvas> play)
+    {
+        this.play = play;
+        surfaces = new SKSurface?[threads];
+        canvases = new SKCanvas?[threads];
+        stripes = new SKRectI[threads * StripesEach];
+        workers = new Thread[threads - 1];
         wake = [.. workers.Select(_ => new AutoResetEvent(false))];
         for (int i = 0; i < workers.Length; i++)
         {
@@ -108,7 +115,7 @@ sealed class StripePainter : IDisposable
             {
                 canvas.Save();
                 canvas.ClipRect(stripes[i]);
-                RecordedFrame.Play(frame, canvas);
+                play(frame, canvas);
                 canvas.Restore();
             }
         }
