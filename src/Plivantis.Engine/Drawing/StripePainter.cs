@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using SkiaSharp;
 
 namespace Plivantis.Engine;
@@ -18,24 +19,36 @@ sealed class StripePainter : IDisposable
     /// <summary>Stripes for each thread, so that one that holds more work is made up for by the others.</summary>
     const int StripesEach = 3;
 
-    /// <summary>The game's own thread and a few more: the others are left to loaders and to the rest of the machine.</summary>
-    public static readonly int Threads = Math.Min(Environment.ProcessorCount, 4);
+    /// <summary>
+    /// The game's own thread and up to three more, with a core left to loaders and to the rest of the machine. On a
+    /// machine of fewer than four cores the game's thread paints alone: a worker there mostly waits its turn.
+    /// </summary>
+    public static readonly int Threads = Environment.ProcessorCount < 4 ? 1 : Math.Min(Environment.ProcessorCount - 1, 4);
+
+    /// <summary>How the stripes left to claim and the threads playing one are held in <see cref="claims"/>.</summary>
+    const int LeftShift = 32;
+    const long OnePlaying = 1;
+    const long Playing = (1L << LeftShift) - 1;
 
     readonly Action<nint, SKCanvas> play;
     readonly Thread[] workers;
-    readonly SKSurface?[] surfaces;
+    SKSurface[] surfaces = [];
 
     /// <summary>The surfaces' canvases, taken on the game's thread: looking one up locks what all of SkiaSharp shares.</summary>
-    readonly SKCanvas?[] canvases;
+    SKCanvas[] canvases = [];
     readonly SKRectI[] stripes;
 
     /// <summary>One for each worker. Semaphores, which the workers wait on with a managed lock, now and then allocated.</summary>
     readonly AutoResetEvent[] wake;
     (nint Pixels, int Width, int Height, int RowBytes, SKColorType Colours) target;
     nint frame;
-    int stripeCount;
-    int next;
-    int playing;
+
+    /// <summary>
+    /// The stripes of this frame that no thread has claimed, and the threads that are playing one: a thread claims a
+    /// stripe and counts itself in in one step, so that the frame can end once none is left and none is playing.
+    /// </summary>
+    long claims;
+    ExceptionDispatchInfo? fault;
     bool isDisposed;
 
     public StripePainter() : this(Threads, RecordedFrame.Play)
@@ -46,8 +59,6 @@ sealed class StripePainter : IDisposable
     internal StripePainter(int threads, Action<nint, SKCanvas> play)
     {
         this.play = play;
-        surfaces = new SKSurface?[threads];
-        canvases = new SKCanvas?[threads];
         stripes = new SKRectI[threads * StripesEach];
         workers = new Thread[threads - 1];
         wake = [.. workers.Select(_ => new AutoResetEvent(false))];
@@ -59,32 +70,29 @@ sealed class StripePainter : IDisposable
         }
     }
 
-    /// <summary>Plays a recorded frame over areas of the surface, which do not overlap, and returns when it is done.</summary>
+    /// <summary>
+    /// Plays a recorded frame over areas of the surface, which do not overlap, and returns when it is done: the game's
+    /// thread plays what no worker has begun, so that no frame waits for a worker that comes late.
+    /// </summary>
     public void Play(nint recorded, SKPixmap pixels, IReadOnlyList<SKRectI> areas)
     {
-        // Compared without the pixels' Info, which SkiaSharp makes anew, with its colour space, at each call.
-        var now = (pixels.GetPixels(), pixels.Width, pixels.Height, pixels.RowBytes, pixels.ColorType);
-        if (now != target)
+        Aim(pixels);
+        int count = Cut(areas);
+        frame = recorded;
+        Interlocked.Exchange(ref claims, (long)count << LeftShift);
+        foreach (var worker in wake) worker.Set();
+
+        ExceptionDispatchInfo? failed;
+        try
         {
-            target = now;
-            for (int i = 0; i < surfaces.Length; i++)
-            {
-                surfaces[i]?.Dispose();
-                surfaces[i] = SKSurface.Create(pixels.Info, target.Pixels, target.RowBytes);
-                canvases[i] = surfaces[i]!.Canvas;
-            }
+            PlayStripes(0);
+        }
+        finally
+        {
+            failed = End();
         }
 
-        Cut(areas);
-        frame = recorded;
-        next = 0;
-        playing = surfaces.Length;
-        foreach (var worker in wake) worker.Set();
-        PlayStripes(0);
-
-        // Waiting on an event could give the thread up to the system for longer than the rest of the frame takes.
-        while (Volatile.Read(ref playing) > 0) Thread.SpinWait(16);
-        frame = 0;
+        failed?.Throw();
     }
 
     public void Dispose()
@@ -92,8 +100,51 @@ sealed class StripePainter : IDisposable
         isDisposed = true;
         foreach (var worker in wake) worker.Set();
         foreach (var worker in workers) worker.Join();
-        foreach (var surface in surfaces) surface?.Dispose();
+        foreach (var surface in surfaces) surface.Dispose();
         foreach (var worker in wake) worker.Dispose();
+    }
+
+    /// <summary>Makes a surface over the pixels for each thread, where they are not the last frame's.</summary>
+    void Aim(SKPixmap pixels)
+    {
+        // Compared without the pixels' Info, which SkiaSharp makes anew, with its colour space, at each call.
+        var now = (pixels.GetPixels(), pixels.Width, pixels.Height, pixels.RowBytes, pixels.ColorType);
+        if (now == target) return;
+
+        // The old pixels may be gone: nothing is left over them, also where no surface can be made over the new ones.
+        foreach (var surface in surfaces) surface.Dispose();
+        (surfaces, canvases, target) = ([], [], default);
+        var made = new SKSurface[workers.Length + 1];
+        for (int i = 0; i < made.Length; i++)
+        {
+            if (SKSurface.Create(pixels.Info, now.Item1, now.RowBytes) is { } surface)
+            {
+                made[i] = surface;
+                continue;
+            }
+
+            foreach (var other in made.Take(i)) other.Dispose();
+            throw new InvalidOperationException(
+                $"no surface can be made over pixels of {pixels.Width}×{pixels.Height} {pixels.ColorType}, {pixels.RowBytes} bytes a row");
+        }
+
+        (surfaces, canvases, target) = (made, [.. made.Select(surface => surface.Canvas)], now);
+    }
+
+    /// <summary>
+    /// Lets no thread claim a stripe of the frame any more, waits for those that are playing one, which are well on
+    /// their way, and gives the fault of a worker's stripe, if any.
+    /// </summary>
+    ExceptionDispatchInfo? End()
+    {
+        long seen = Volatile.Read(ref claims), was;
+        while ((was = Interlocked.CompareExchange(ref claims, seen & Playing, seen)) != seen) seen = was;
+
+        // Waiting on an event could give the thread up to the system for longer than the rest of the frame takes.
+        var spinner = new SpinWait();
+        while ((Volatile.Read(ref claims) & Playing) != 0) spinner.SpinOnce(sleep1Threshold: -1);
+        frame = 0;
+        return Interlocked.Exchange(ref fault, null);
     }
 
     void Work(int own)
@@ -106,27 +157,49 @@ sealed class StripePainter : IDisposable
         }
     }
 
+    /// <summary>
+    /// Plays stripes while any is left. A worker that comes after the frame's end finds none, and touches nothing; the
+    /// fault of a worker's stripe is kept for the game's thread, before the worker counts itself out.
+    /// </summary>
     void PlayStripes(int own)
     {
-        try
+        for (int stripe = Claim(); stripe >= 0; stripe = Claim())
         {
-            var canvas = canvases[own]!;
-            for (int i = Interlocked.Increment(ref next) - 1; i < stripeCount; i = Interlocked.Increment(ref next) - 1)
+            try
             {
+                var canvas = canvases[own];
                 canvas.Save();
-                canvas.ClipRect(stripes[i]);
+                canvas.ClipRect(stripes[stripe]);
                 play(frame, canvas);
                 canvas.Restore();
             }
-        }
-        finally
-        {
-            Interlocked.Decrement(ref playing);
+            catch (Exception thrown) when (own > 0)
+            {
+                Interlocked.CompareExchange(ref fault, ExceptionDispatchInfo.Capture(thrown), null);
+            }
+            finally
+            {
+                Interlocked.Add(ref claims, -OnePlaying);
+            }
         }
     }
 
-    /// <summary>Cuts the rows that the areas span into stripes that hold about as many of their pixels each.</summary>
-    void Cut(IReadOnlyList<SKRectI> areas)
+    /// <summary>Claims a stripe and counts the thread in as playing it, or gives -1 when none is left.</summary>
+    int Claim()
+    {
+        long seen = Volatile.Read(ref claims);
+        while (true)
+        {
+            int left = (int)(seen >> LeftShift);
+            if (left == 0) return -1;
+            long was = Interlocked.CompareExchange(ref claims, seen - (1L << LeftShift) + OnePlaying, seen);
+            if (was == seen) return left - 1;
+            seen = was;
+        }
+    }
+
+    /// <summary>Cuts the rows that the areas span into stripes that hold about as many of their pixels each, and counts them.</summary>
+    int Cut(IReadOnlyList<SKRectI> areas)
     {
         int top = int.MaxValue, bottom = int.MinValue;
         int left = int.MaxValue, right = int.MinValue;
@@ -139,7 +212,7 @@ sealed class StripePainter : IDisposable
             pixels += (long)area.Width * area.Height;
         }
 
-        stripeCount = 0;
+        int stripeCount = 0;
         long share = pixels / stripes.Length + 1, held = 0;
         int from = top;
         for (int y = top; y < bottom; y++)
@@ -157,5 +230,6 @@ sealed class StripePainter : IDisposable
         }
 
         if (from < bottom) stripes[stripeCount++] = new SKRectI(left, from, right, bottom);
+        return stripeCount;
     }
 }
