@@ -20,10 +20,10 @@ sealed class StripePainter : IDisposable
     const int StripesEach = 3;
 
     /// <summary>
-    /// The game's own thread and up to three more, with a core left to loaders and to the rest of the machine. On a
-    /// machine of fewer than four cores the game's thread paints alone: a worker there mostly waits its turn.
+    /// The game's own thread and up to three more, with two cores left to loaders and to the rest of the machine: a
+    /// worker that has to take its turn with them comes too late to help, and may put off the game's thread.
     /// </summary>
-    public static readonly int Threads = Environment.ProcessorCount < 4 ? 1 : Math.Min(Environment.ProcessorCount - 1, 4);
+    public static readonly int Threads = Math.Clamp(Environment.ProcessorCount - 2, 1, 4);
 
     /// <summary>How the stripes left to claim and the threads playing one are held in <see cref="claims"/>.</summary>
     const int LeftShift = 32;
@@ -32,14 +32,14 @@ sealed class StripePainter : IDisposable
 
     readonly Action<nint, SKCanvas> play;
     readonly Thread[] workers;
-    SKSurface[] surfaces = [];
-
-    /// <summary>The surfaces' canvases, taken on the game's thread: looking one up locks what all of SkiaSharp shares.</summary>
-    SKCanvas[] canvases = [];
     readonly SKRectI[] stripes;
 
     /// <summary>One for each worker. Semaphores, which the workers wait on with a managed lock, now and then allocated.</summary>
     readonly AutoResetEvent[] wake;
+    SKSurface[] surfaces = [];
+
+    /// <summary>The surfaces' canvases, taken on the game's thread: looking one up locks what all of SkiaSharp shares.</summary>
+    SKCanvas[] canvases = [];
     (nint Pixels, int Width, int Height, int RowBytes, SKColorType Colours) target;
     nint frame;
 
@@ -108,7 +108,7 @@ sealed class StripePainter : IDisposable
     void Aim(SKPixmap pixels)
     {
         // Compared without the pixels' Info, which SkiaSharp makes anew, with its colour space, at each call.
-        var now = (pixels.GetPixels(), pixels.Width, pixels.Height, pixels.RowBytes, pixels.ColorType);
+        var now = (Pixels: pixels.GetPixels(), pixels.Width, pixels.Height, pixels.RowBytes, pixels.ColorType);
         if (now == target) return;
 
         // The old pixels may be gone: nothing is left over them, also where no surface can be made over the new ones.
@@ -117,7 +117,7 @@ sealed class StripePainter : IDisposable
         var made = new SKSurface[workers.Length + 1];
         for (int i = 0; i < made.Length; i++)
         {
-            if (SKSurface.Create(pixels.Info, now.Item1, now.RowBytes) is { } surface)
+            if (SKSurface.Create(pixels.Info, now.Pixels, now.RowBytes) is { } surface)
             {
                 made[i] = surface;
                 continue;
@@ -168,10 +168,16 @@ sealed class StripePainter : IDisposable
             try
             {
                 var canvas = canvases[own];
-                canvas.Save();
-                canvas.ClipRect(stripes[stripe]);
-                play(frame, canvas);
-                canvas.Restore();
+                int saved = canvas.Save();
+                try
+                {
+                    canvas.ClipRect(stripes[stripe]);
+                    play(frame, canvas);
+                }
+                finally
+                {
+                    canvas.RestoreToCount(saved); // also after a fault, so that no stripe's clip is left to the next frame
+                }
             }
             catch (Exception thrown) when (own > 0)
             {

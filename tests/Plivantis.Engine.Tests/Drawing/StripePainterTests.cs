@@ -27,17 +27,20 @@ public sealed class StripePainterTests : IDisposable
     [Fact]
     public void AWorkersFaultIsThrownOnTheGameThread()
     {
-        using var painter = new StripePainter(Threads, (_, _) =>
+        int rows = 0;
+        using var painter = new StripePainter(Threads, (frame, canvas) =>
         {
-            if (OnGameThread) AwaitAWorker();
+            if (frame == 2) Interlocked.Add(ref rows, canvas.DeviceClipBounds.Height);
+            else if (OnGameThread) AwaitAWorker();
             else Begin(() => throw new InvalidOperationException("a worker's stripe"));
         });
 
         var fault = Assert.Throws<InvalidOperationException>(() => painter.Play(1, pixels, Whole));
         Assert.Equal("a worker's stripe", fault.Message);
 
-        // The fault went with its frame: the next plays as it should.
+        // The fault went with its frame, and so did its stripe's clip: the next frame plays whole.
         painter.Play(2, pixels, Whole);
+        Assert.Equal(Height, rows);
     }
 
     [Fact]
