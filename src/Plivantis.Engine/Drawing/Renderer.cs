@@ -84,7 +84,8 @@ public sealed class Renderer : IDisposable
     {
         if (!FindChanges(width, height, keepsPixels)) return SKRectI.Empty;
 
-        if (stripes is null || PaintsOnOneCore || damage.Pixels < StripePainter.FewestPixels || !target.PeekPixels(targetPixels))
+        if (stripes is null || PaintsOnOneCore || damage.Pixels < StripePainter.FewestPixels || !stripes.Helps()
+            || !target.PeekPixels(targetPixels))
         {
             PaintFrame(target.Canvas, target.Canvas, waitForArt);
         }

@@ -25,6 +25,15 @@ sealed class StripePainter : IDisposable
     /// </summary>
     public static readonly int Threads = Math.Clamp(Environment.ProcessorCount - 2, 1, 4);
 
+    /// <summary>
+    /// Large frames painted on the game's thread alone after some that the workers did not help with: on a machine that
+    /// busy, waking them costs the game's thread more than they take off it.
+    /// </summary>
+    const int RestFrames = 300;
+
+    /// <summary>Frames in a row that no worker came in time for, before they rest: one now and then is late anywhere.</summary>
+    const int LateFrames = 3;
+
     /// <summary>How the stripes left to claim and the threads playing one are held in <see cref="claims"/>.</summary>
     const int LeftShift = 32;
     const long OnePlaying = 1;
@@ -49,6 +58,9 @@ sealed class StripePainter : IDisposable
     /// </summary>
     long claims;
     ExceptionDispatchInfo? fault;
+    int helped;
+    int late;
+    int resting;
     bool isDisposed;
 
     public StripePainter() : this(Threads, RecordedFrame.Play)
@@ -71,6 +83,17 @@ sealed class StripePainter : IDisposable
     }
 
     /// <summary>
+    /// Whether a large frame is worth recording for the workers to help with: not for a while after a few in a row in
+    /// which none played a stripe.
+    /// </summary>
+    public bool Helps()
+    {
+        if (resting == 0) return true;
+        resting--;
+        return false;
+    }
+
+    /// <summary>
     /// Plays a recorded frame over areas of the surface, which do not overlap, and returns when it is done: the game's
     /// thread plays what no worker has begun, so that no frame waits for a worker that comes late.
     /// </summary>
@@ -79,6 +102,7 @@ sealed class StripePainter : IDisposable
         Aim(pixels);
         int count = Cut(areas);
         frame = recorded;
+        helped = 0;
         Interlocked.Exchange(ref claims, (long)count << LeftShift);
         foreach (var worker in wake) worker.Set();
 
@@ -144,6 +168,8 @@ sealed class StripePainter : IDisposable
         var spinner = new SpinWait();
         while ((Volatile.Read(ref claims) & Playing) != 0) spinner.SpinOnce(sleep1Threshold: -1);
         frame = 0;
+        late = Volatile.Read(ref helped) == 0 ? late + 1 : 0;
+        if (late == LateFrames) (resting, late) = (RestFrames, 0);
         return Interlocked.Exchange(ref fault, null);
     }
 
@@ -173,6 +199,7 @@ sealed class StripePainter : IDisposable
                 {
                     canvas.ClipRect(stripes[stripe]);
                     play(frame, canvas);
+                    if (own > 0) Interlocked.Increment(ref helped);
                 }
                 finally
                 {

@@ -111,6 +111,26 @@ public sealed class StripePainterTests : IDisposable
         Assert.Empty(strays);
     }
 
+    [Fact]
+    public void AfterAFrameThatTheWorkersDidNotHelpWithLargeFramesArePaintedAloneForAWhile()
+    {
+        using var helped = new StripePainter(Threads, (_, _) =>
+        {
+            if (OnGameThread) AwaitAWorker();
+            else Begin(() => { });
+        });
+        helped.Play(1, pixels, Whole);
+        Assert.True(helped.Helps(), "a frame that a worker played stripes of");
+
+        using var alone = new StripePainter(1, (_, _) => { });
+        alone.Play(1, pixels, Whole);
+        Assert.True(alone.Helps(), "one frame without help may be the system's doing");
+        for (int frame = 2; alone.Helps() && frame < 10; frame++) alone.Play(frame, pixels, Whole);
+        int rested = 0;
+        while (!alone.Helps() && rested < 10_000) rested++;
+        Assert.InRange(rested, 1, 9_999); // the rest ends
+    }
+
     public void Dispose() => surface.Dispose();
 
     /// <summary>Rows that differ from frame to frame, so that a stripe of one frame shows among the next one's.</summary>
