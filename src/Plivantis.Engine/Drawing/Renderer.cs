@@ -33,6 +33,9 @@ public sealed class Renderer : IDisposable
     /// <summary>The colour of the letterbox, and behind an empty scene.</summary>
     public Colour Backdrop { get; set; } = Colour.Black;
 
+    /// <summary>Paints every change on the game's thread alone, as where the machine has few cores.</summary>
+    public bool PaintsOnOneCore { get; set; }
+
     public bool NeedsDraw => run.Stage.NeedsDraw || isAllDamaged;
 
     /// <summary>Pixels of the window for each pixel of the screen.</summary>
@@ -81,7 +84,8 @@ public sealed class Renderer : IDisposable
     {
         if (!FindChanges(width, height, keepsPixels)) return SKRectI.Empty;
 
-        if (stripes is null || damage.Pixels < StripePainter.FewestPixels || !target.PeekPixels(targetPixels))
+        if (stripes is null || PaintsOnOneCore || damage.Pixels < StripePainter.FewestPixels || !stripes.Helps()
+            || !target.PeekPixels(targetPixels))
         {
             PaintFrame(target.Canvas, target.Canvas, waitForArt);
         }

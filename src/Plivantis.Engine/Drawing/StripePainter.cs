@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using SkiaSharp;
 
 namespace Plivantis.Engine;
@@ -18,31 +19,60 @@ sealed class StripePainter : IDisposable
     /// <summary>Stripes for each thread, so that one that holds more work is made up for by the others.</summary>
     const int StripesEach = 3;
 
-    /// <summary>The game's own thread and a few more: the others are left to loaders and to the rest of the machine.</summary>
-    public static readonly int Threads = Math.Min(Environment.ProcessorCount, 4);
+    /// <summary>
+    /// The game's own thread and up to three more, with two cores left to loaders and to the rest of the machine: a
+    /// worker that has to take its turn with them comes too late to help, and may put off the game's thread.
+    /// </summary>
+    public static readonly int Threads = Math.Clamp(Environment.ProcessorCount - 2, 1, 4);
 
+    /// <summary>
+    /// Large frames painted on the game's thread alone after some that the workers did not help with: on a machine that
+    /// busy, waking them costs the game's thread more than they take off it.
+    /// </summary>
+    const int RestFrames = 300;
+
+    /// <summary>Frames in a row that no worker came in time for, before they rest: one now and then is late anywhere.</summary>
+    const int LateFrames = 3;
+
+    /// <summary>How the stripes left to claim and the threads playing one are held in <see cref="claims"/>.</summary>
+    const int LeftShift = 32;
+    const long OnePlaying = 1;
+    const long Playing = (1L << LeftShift) - 1;
+
+    readonly Action<nint, SKCanvas> play;
     readonly Thread[] workers;
-    readonly SKSurface?[] surfaces;
-
-    /// <summary>The surfaces' canvases, taken on the game's thread: looking one up locks what all of SkiaSharp shares.</summary>
-    readonly SKCanvas?[] canvases;
     readonly SKRectI[] stripes;
 
     /// <summary>One for each worker. Semaphores, which the workers wait on with a managed lock, now and then allocated.</summary>
     readonly AutoResetEvent[] wake;
+    SKSurface[] surfaces = [];
+
+    /// <summary>The surfaces' canvases, taken on the game's thread: looking one up locks what all of SkiaSharp shares.</summary>
+    SKCanvas[] canvases = [];
     (nint Pixels, int Width, int Height, int RowBytes, SKColorType Colours) target;
     nint frame;
-    int stripeCount;
-    int next;
-    int playing;
+
+    /// <summary>
+    /// The stripes of this frame that no thread has claimed, and the threads that are playing one: a thread claims a
+    /// stripe and counts itself in in one step, so that the frame can end once none is left and none is playing.
+    /// </summary>
+    long claims;
+    ExceptionDispatchInfo? fault;
+    int helped;
+    int late;
+    int resting;
     bool isDisposed;
 
-    public StripePainter()
+    public StripePainter() : this(Threads, RecordedFrame.Play)
     {
-        surfaces = new SKSurface?[Threads];
-        canvases = new SKCanvas?[Threads];
-        stripes = new SKRectI[Threads * StripesEach];
-        workers = new Thread[Threads - 1];
+    }
+
+    /// <param name="play">Plays the recording on a canvas that is clipped to a stripe.</param>
+    internal StripePainter(int threads, Action<nint, SKCanvas> play)
+    {
+        this.play = play;
+        stripes = new SKRectI[threads * StripesEach];
+        workers = new Thread[threads - 1];
         wake = [.. workers.Select(_ => new AutoResetEvent(false))];
         for (int i = 0; i < workers.Length; i++)
         {
@@ -52,32 +82,41 @@ sealed class StripePainter : IDisposable
         }
     }
 
-    /// <summary>Plays a recorded frame over areas of the surface, which do not overlap, and returns when it is done.</summary>
+    /// <summary>
+    /// Whether a large frame is worth recording for the workers to help with: not for a while after a few in a row in
+    /// which none played a stripe.
+    /// </summary>
+    public bool Helps()
+    {
+        if (resting == 0) return true;
+        resting--;
+        return false;
+    }
+
+    /// <summary>
+    /// Plays a recorded frame over areas of the surface, which do not overlap, and returns when it is done: the game's
+    /// thread plays what no worker has begun, so that no frame waits for a worker that comes late.
+    /// </summary>
     public void Play(nint recorded, SKPixmap pixels, IReadOnlyList<SKRectI> areas)
     {
-        // Compared without the pixels' Info, which SkiaSharp makes anew, with its colour space, at each call.
-        var now = (pixels.GetPixels(), pixels.Width, pixels.Height, pixels.RowBytes, pixels.ColorType);
-        if (now != target)
+        Aim(pixels);
+        int count = Cut(areas);
+        frame = recorded;
+        helped = 0;
+        Interlocked.Exchange(ref claims, (long)count << LeftShift);
+        foreach (var worker in wake) worker.Set();
+
+        ExceptionDispatchInfo? failed;
+        try
         {
-            target = now;
-            for (int i = 0; i < surfaces.Length; i++)
-            {
-                surfaces[i]?.Dispose();
-                surfaces[i] = SKSurface.Create(pixels.Info, target.Pixels, target.RowBytes);
-                canvases[i] = surfaces[i]!.Canvas;
-            }
+            PlayStripes(0);
+        }
+        finally
+        {
+            failed = End();
         }
 
-        Cut(areas);
-        frame = recorded;
-        next = 0;
-        playing = surfaces.Length;
-        foreach (var worker in wake) worker.Set();
-        PlayStripes(0);
-
-        // Waiting on an event could give the thread up to the system for longer than the rest of the frame takes.
-        while (Volatile.Read(ref playing) > 0) Thread.SpinWait(16);
-        frame = 0;
+        failed?.Throw();
     }
 
     public void Dispose()
@@ -85,8 +124,53 @@ sealed class StripePainter : IDisposable
         isDisposed = true;
         foreach (var worker in wake) worker.Set();
         foreach (var worker in workers) worker.Join();
-        foreach (var surface in surfaces) surface?.Dispose();
+        foreach (var surface in surfaces) surface.Dispose();
         foreach (var worker in wake) worker.Dispose();
+    }
+
+    /// <summary>Makes a surface over the pixels for each thread, where they are not the last frame's.</summary>
+    void Aim(SKPixmap pixels)
+    {
+        // Compared without the pixels' Info, which SkiaSharp makes anew, with its colour space, at each call.
+        var now = (Pixels: pixels.GetPixels(), pixels.Width, pixels.Height, pixels.RowBytes, pixels.ColorType);
+        if (now == target) return;
+
+        // The old pixels may be gone: nothing is left over them, also where no surface can be made over the new ones.
+        foreach (var surface in surfaces) surface.Dispose();
+        (surfaces, canvases, target) = ([], [], default);
+        var made = new SKSurface[workers.Length + 1];
+        for (int i = 0; i < made.Length; i++)
+        {
+            if (SKSurface.Create(pixels.Info, now.Pixels, now.RowBytes) is { } surface)
+            {
+                made[i] = surface;
+                continue;
+            }
+
+            foreach (var other in made.Take(i)) other.Dispose();
+            throw new InvalidOperationException(
+                $"no surface can be made over pixels of {pixels.Width}×{pixels.Height} {pixels.ColorType}, {pixels.RowBytes} bytes a row");
+        }
+
+        (surfaces, canvases, target) = (made, [.. made.Select(surface => surface.Canvas)], now);
+    }
+
+    /// <summary>
+    /// Lets no thread claim a stripe of the frame any more, waits for those that are playing one, which are well on
+    /// their way, and gives the fault of a worker's stripe, if any.
+    /// </summary>
+    ExceptionDispatchInfo? End()
+    {
+        long seen = Volatile.Read(ref claims), was;
+        while ((was = Interlocked.CompareExchange(ref claims, seen & Playing, seen)) != seen) seen = was;
+
+        // Waiting on an event could give the thread up to the system for longer than the rest of the frame takes.
+        var spinner = new SpinWait();
+        while ((Volatile.Read(ref claims) & Playing) != 0) spinner.SpinOnce(sleep1Threshold: -1);
+        frame = 0;
+        late = Volatile.Read(ref helped) == 0 ? late + 1 : 0;
+        if (late == LateFrames) (resting, late) = (RestFrames, 0);
+        return Interlocked.Exchange(ref fault, null);
     }
 
     void Work(int own)
@@ -99,27 +183,56 @@ sealed class StripePainter : IDisposable
         }
     }
 
+    /// <summary>
+    /// Plays stripes while any is left. A worker that comes after the frame's end finds none, and touches nothing; the
+    /// fault of a worker's stripe is kept for the game's thread, before the worker counts itself out.
+    /// </summary>
     void PlayStripes(int own)
     {
-        try
+        for (int stripe = Claim(); stripe >= 0; stripe = Claim())
         {
-            var canvas = canvases[own]!;
-            for (int i = Interlocked.Increment(ref next) - 1; i < stripeCount; i = Interlocked.Increment(ref next) - 1)
+            try
             {
-                canvas.Save();
-                canvas.ClipRect(stripes[i]);
-                RecordedFrame.Play(frame, canvas);
-                canvas.Restore();
+                var canvas = canvases[own];
+                int saved = canvas.Save();
+                try
+                {
+                    canvas.ClipRect(stripes[stripe]);
+                    play(frame, canvas);
+                    if (own > 0) Interlocked.Increment(ref helped);
+                }
+                finally
+                {
+                    canvas.RestoreToCount(saved); // also after a fault, so that no stripe's clip is left to the next frame
+                }
             }
-        }
-        finally
-        {
-            Interlocked.Decrement(ref playing);
+            catch (Exception thrown) when (own > 0)
+            {
+                Interlocked.CompareExchange(ref fault, ExceptionDispatchInfo.Capture(thrown), null);
+            }
+            finally
+            {
+                Interlocked.Add(ref claims, -OnePlaying);
+            }
         }
     }
 
-    /// <summary>Cuts the rows that the areas span into stripes that hold about as many of their pixels each.</summary>
-    void Cut(IReadOnlyList<SKRectI> areas)
+    /// <summary>Claims a stripe and counts the thread in as playing it, or gives -1 when none is left.</summary>
+    int Claim()
+    {
+        long seen = Volatile.Read(ref claims);
+        while (true)
+        {
+            int left = (int)(seen >> LeftShift);
+            if (left == 0) return -1;
+            long was = Interlocked.CompareExchange(ref claims, seen - (1L << LeftShift) + OnePlaying, seen);
+            if (was == seen) return left - 1;
+            seen = was;
+        }
+    }
+
+    /// <summary>Cuts the rows that the areas span into stripes that hold about as many of their pixels each, and counts them.</summary>
+    int Cut(IReadOnlyList<SKRectI> areas)
     {
         int top = int.MaxValue, bottom = int.MinValue;
         int left = int.MaxValue, right = int.MinValue;
@@ -132,7 +245,7 @@ sealed class StripePainter : IDisposable
             pixels += (long)area.Width * area.Height;
         }
 
-        stripeCount = 0;
+        int stripeCount = 0;
         long share = pixels / stripes.Length + 1, held = 0;
         int from = top;
         for (int y = top; y < bottom; y++)
@@ -150,5 +263,6 @@ sealed class StripePainter : IDisposable
         }
 
         if (from < bottom) stripes[stripeCount++] = new SKRectI(left, from, right, bottom);
+        return stripeCount;
     }
 }

@@ -181,7 +181,7 @@ public sealed class RedrawTests : IDisposable
     {
         public long Drawn { get; set; }
 
-        protected override void Draw(Painter painter) => Drawn += AreaOf(painter.Canvas.DeviceClipBounds);
+        protected internal override void Draw(Painter painter) => Drawn += AreaOf(painter.Canvas.DeviceClipBounds);
     }
 
     SKRectI Draw()

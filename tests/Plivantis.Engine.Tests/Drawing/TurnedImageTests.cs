@@ -62,7 +62,7 @@ public sealed class TurnedImageTests : IDisposable
 
         public WholeRaster(Sprite sprite) => (this.sprite, Size) = (sprite, sprite.Size);
 
-        protected override void Draw(Painter painter)
+        protected internal override void Draw(Painter painter)
         {
             using var paint = new SKPaint { Color = SKColors.White.WithAlpha((byte)(255 * painter.Alpha)) };
             var raster = painter.RasterOf(sprite, Size)!;

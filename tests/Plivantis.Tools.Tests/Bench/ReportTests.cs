@@ -29,6 +29,17 @@ public sealed class ReportTests
         Assert.Equal(["at rest", "the reveal, slowest frame", "grids"], clean.Figures.Select(figure => figure.Name));
     }
 
+    [Fact]
+    public void TwoWaysOfPaintingAreToldSideBySideAgainstTheFloorsOfTheirOwnRounds()
+    {
+        Report[] striped = [Round(2.0, 10.0, 0, 1, 1), Round(4.0, 12.0, 0, 1, 1), Round(2.0, 4.0, 0, 1, 1)];
+        Report[] oneCore = [Round(1.0, 5.0, 0, 1, 1), Round(2.0, 2.0, 0, 1, 1), Round(3.0, 9.0, 0, 1, 1)];
+
+        string line = Assert.Single(Report.Beside(striped, oneCore));
+        Assert.StartsWith("the reveal, slowest frame", line);
+        Assert.EndsWith("median 3.00x | 3.00x   rounds: 5.00x | 5.00x, 3.00x | 1.00x, 2.00x | 3.00x", line);
+    }
+
     [Theory]
     [InlineData(8.0, 1.0, false)] // exactly four floors
     [InlineData(8.1, 1.0, true)]

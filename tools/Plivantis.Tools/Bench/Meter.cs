@@ -15,12 +15,16 @@ sealed class Meter : IDisposable
     public Meter(TestGame game)
     {
         this.game = game;
+        game.Run.Renderer.PaintsOnOneCore = PaintsOnOneCore;
         game.Frames(); // clears the work that waits for the driver's next frame
 
         // Slow work goes beside the frames, as in the window, and never into the figures.
         game.Host.UsesThreads = true;
         game.Run.Renderer.Invalidate();
     }
+
+    /// <summary>Paints large changes on the game's thread alone too, instead of on several cores.</summary>
+    public static bool PaintsOnOneCore { get; set; }
 
     public InputRouter Input => game.Run.Input;
 

@@ -5,6 +5,8 @@ namespace Plivantis.Tools.Bench;
 /// <summary>The figures of a round, each against its mark, and the best of several rounds.</summary>
 sealed class Report
 {
+    const string Slowest = ", slowest frame";
+
     public double Floor { get; set; }
 
     public List<Figure> Figures { get; init; } = [];
@@ -19,7 +21,7 @@ sealed class Report
     }
 
     /// <summary>A moment: its slowest frame against the floor, at most some times it.</summary>
-    public void Peak(string name, Sample sample, double times = 4) => Frame($"{name}, slowest frame", sample.Max, times);
+    public void Peak(string name, Sample sample, double times = 4) => Frame(name + Slowest, sample.Max, times);
 
     /// <summary>One frame time against another of the same round, such as a large grid's against a small one's.</summary>
     public void Ratio(string name, double milliseconds, double against, double mark) =>
@@ -57,6 +59,24 @@ sealed class Report
             var each = rounds.Select(round => round.Figure(figure.Name).Text(round.Floor));
             Console.WriteLine($"{(figure.Met(Floor) ? "ok  " : "MISS")} {figure.Name,-44} {figure.Text(Floor),18}   "
                 + $"{figure.MarkText,-18}   rounds: {string.Join(", ", each)}");
+        }
+    }
+
+    /// <summary>
+    /// Each moment's slowest frame painted one way beside the other way's, each against its own round's floor: the
+    /// median round first, then every round.
+    /// </summary>
+    public static IEnumerable<string> Beside(IReadOnlyList<Report> rounds, IReadOnlyList<Report> others)
+    {
+        static double[] Floors(IReadOnlyList<Report> all, string name) =>
+            [.. all.Select(round => round.Figure(name).Value / round.Floor)];
+        static double Median(double[] values) => new Sample(values).Median;
+
+        foreach (var figure in rounds[0].Figures.Where(figure => figure.Name.EndsWith(Slowest, StringComparison.Ordinal)))
+        {
+            var (one, other) = (Floors(rounds, figure.Name), Floors(others, figure.Name));
+            var each = one.Zip(other, (a, b) => $"{a:0.00}x | {b:0.00}x");
+            yield return $"{figure.Name,-44} median {Median(one):0.00}x | {Median(other):0.00}x   rounds: {string.Join(", ", each)}";
         }
     }
 
