@@ -20,6 +20,7 @@ sealed class RasterCache(Node root) : IDisposable
     const int IdleFrames = 3;
 
     readonly Dictionary<RasterSubject, Entry> entries = [];
+    readonly Lane making = new();
     long budget;
     long bytes;
     long frame;
@@ -68,7 +69,10 @@ sealed class RasterCache(Node root) : IDisposable
         return Keep(subject, Sprite.Shaded(plain.Image, subject.Shade));
     }
 
-    /// <summary>Rasterises off the main thread, one size of a sprite at a time, and then repaints the waiter.</summary>
+    /// <summary>
+    /// Rasterises off the main thread, one size of a sprite at a time and one raster after another, and then repaints
+    /// the waiter. A zoom asks for every sprite on the page at once.
+    /// </summary>
     public void Request(RasterSubject subject, SKSizeI pixels, Graphic? waiter)
     {
         if (Holds(subject, pixels)) return;
@@ -159,7 +163,7 @@ sealed class RasterCache(Node root) : IDisposable
     void Start(RasterSubject subject, SKSizeI pixels, Entry entry)
     {
         entry.IsUnderWay = true;
-        Background.Do(() => Rasterise(subject, pixels), image =>
+        making.Do(() => Rasterise(subject, pixels), image =>
         {
             entry.IsUnderWay = false;
             Keep(subject, image);

@@ -11,8 +11,14 @@ public static class Background
     public static void Do<T>(Func<T> work, Action<T> done, Action<Exception>? failed = null)
     {
         var run = Run.Current;
+        run.Host.Offload(Handing(run, work, done, failed));
+    }
+
+    /// <summary>The work, as a thread beside the frame loop does it: its outcome is posted to the run.</summary>
+    internal static Action Handing<T>(Run run, Func<T> work, Action<T> done, Action<Exception>? failed)
+    {
         failed ??= run.Host.Report;
-        run.Host.Offload(() =>
+        return () =>
         {
             try
             {
@@ -23,7 +29,7 @@ public static class Background
             {
                 run.Post(() => failed(error));
             }
-        });
+        };
     }
 
     public static void Do(Action work, Action? done = null, Action<Exception>? failed = null) => Do(
