@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.ExceptionServices;
 using SkiaSharp;
 
@@ -26,8 +27,8 @@ sealed class StripePainter : IDisposable
     public static readonly int Threads = Math.Clamp(Environment.ProcessorCount - 2, 1, 4);
 
     /// <summary>
-    /// Large frames painted on the game's thread alone after some that the workers did not help with: on a machine that
-    /// busy, waking them costs the game's thread more than they take off it.
+    /// Large frames painted on the game's thread alone after some that the workers did not help with, or after one that
+    /// waited for a worker: on a machine that busy, waking them costs the game's thread more than they take off it.
     /// </summary>
     const int RestFrames = 300;
 
@@ -107,13 +108,14 @@ sealed class StripePainter : IDisposable
         foreach (var worker in wake) worker.Set();
 
         ExceptionDispatchInfo? failed;
+        long begun = Timestamp();
         try
         {
             PlayStripes(0);
         }
         finally
         {
-            failed = End();
+            failed = End(count, begun);
         }
 
         failed?.Throw();
@@ -156,22 +158,39 @@ sealed class StripePainter : IDisposable
     }
 
     /// <summary>
-    /// Lets no thread claim a stripe of the frame any more, waits for those that are playing one, which are well on
-    /// their way, and gives the fault of a worker's stripe, if any.
+    /// Lets no thread claim a stripe of the frame any more, waits for those that are playing one, which are mostly well
+    /// on their way, and gives the fault of a worker's stripe, if any.
     /// </summary>
-    ExceptionDispatchInfo? End()
+    /// <param name="begun">When the game's thread began to play its own stripes.</param>
+    ExceptionDispatchInfo? End(int count, long begun)
     {
         long seen = Volatile.Read(ref claims), was;
         while ((was = Interlocked.CompareExchange(ref claims, seen & Playing, seen)) != seen) seen = was;
 
         // Waiting on an event could give the thread up to the system for longer than the rest of the frame takes.
+        long played = Timestamp();
         var spinner = new SpinWait();
         while ((Volatile.Read(ref claims) & Playing) != 0) spinner.SpinOnce(sleep1Threshold: -1);
         frame = 0;
-        late = Volatile.Read(ref helped) == 0 ? late + 1 : 0;
-        if (late == LateFrames) (resting, late) = (RestFrames, 0);
+        int helpers = Volatile.Read(ref helped);
+        late = helpers == 0 ? late + 1 : 0;
+        if (late == LateFrames || WaitedLongerThanItsHelpSaved(count, helpers, played - begun, Timestamp() - played))
+            (resting, late) = (RestFrames, 0);
         return Interlocked.Exchange(ref fault, null);
     }
+
+    /// <summary>
+    /// Whether the game's thread waited for a worker longer than the workers' stripes would have taken it, going by
+    /// its own: the system has put off a worker in the middle of a stripe, as it does where every core is busy, and
+    /// such a wait costs a frame more than painting it alone would.
+    /// </summary>
+    static bool WaitedLongerThanItsHelpSaved(int count, int helpers, long playing, long waiting) =>
+        helpers > 0 && helpers < count && waiting * (count - helpers) > playing * helpers;
+
+    // The painter times its own helpers; nothing that the game does reads this clock.
+#pragma warning disable RS0030
+    static long Timestamp() => Stopwatch.GetTimestamp();
+#pragma warning restore RS0030
 
     void Work(int own)
     {

@@ -131,6 +131,21 @@ public sealed class StripePainterTests : IDisposable
         Assert.InRange(rested, 1, 9_999); // the rest ends
     }
 
+    [Fact]
+    public void AFrameThatWaitedForAWorkerPutOffInTheMiddleOfAStripeRestsTheWorkers()
+    {
+        int stalled = 0;
+        using var painter = new StripePainter(Threads, (_, _) =>
+        {
+            if (OnGameThread) AwaitAWorker();
+            else if (Interlocked.Exchange(ref stalled, 1) == 0) Begin(() => Thread.Sleep(50)); // as the system may do
+            else Begin(() => { });
+        });
+
+        painter.Play(1, pixels, Whole);
+        Assert.False(painter.Helps(), "a frame that waited 50 ms for a worker's stripe");
+    }
+
     public void Dispose() => surface.Dispose();
 
     /// <summary>Rows that differ from frame to frame, so that a stripe of one frame shows among the next one's.</summary>
