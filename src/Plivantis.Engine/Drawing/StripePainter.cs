@@ -85,7 +85,7 @@ sealed class StripePainter : IDisposable
 
     /// <summary>
     /// Whether a large frame is worth recording for the workers to help with: not for a while after a few in a row in
-    /// which none played a stripe.
+    /// which none played a stripe, or after one that waited for a worker longer than their help saved.
     /// </summary>
     public bool Helps()
     {
