@@ -20,7 +20,7 @@ public sealed class StripeTests : IDisposable
 
     public StripeTests()
     {
-        Assert.True(Environment.ProcessorCount > 1, "one core paints alone, so there is nothing to compare");
+        Assert.True(StripePainter.Threads > 1, "below four cores the game's thread paints alone, so there is nothing to compare");
 
         // Three pictures of one size in three colours: each frame makes a tinted copy of each, and all are drawn at its end.
         scene = game.Add(new Panel(Colour.Lerp(Colour.White, Colour.Red, 0.3f)).Fill());
