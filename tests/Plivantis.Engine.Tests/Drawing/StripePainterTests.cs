@@ -116,8 +116,15 @@ public sealed class StripePainterTests : IDisposable
     {
         using var helped = new StripePainter(Threads, (_, _) =>
         {
-            if (OnGameThread) AwaitAWorker();
-            else Begin(() => { });
+            if (OnGameThread)
+            {
+                AwaitAWorker();
+                Thread.Sleep(2); // a stripe of a large frame: a wait for the workers' quick ones is short beside it
+            }
+            else
+            {
+                Begin(() => { });
+            }
         });
         helped.Play(1, pixels, Whole);
         Assert.True(helped.Helps(), "a frame that a worker played stripes of");
@@ -134,12 +141,23 @@ public sealed class StripePainterTests : IDisposable
     [Fact]
     public void AFrameThatWaitedForAWorkerPutOffInTheMiddleOfAStripeRestsTheWorkers()
     {
-        int stalled = 0;
-        using var painter = new StripePainter(Threads, (_, _) =>
+        const int Stripes = 2 * 3; // the game's thread and one worker
+        int played = 0;
+        using var painter = new StripePainter(threads: 2, (_, _) =>
         {
-            if (OnGameThread) AwaitAWorker();
-            else if (Interlocked.Exchange(ref stalled, 1) == 0) Begin(() => Thread.Sleep(50)); // as the system may do
-            else Begin(() => { });
+            if (OnGameThread)
+            {
+                AwaitAWorker();
+                Interlocked.Increment(ref played);
+                return;
+            }
+
+            // Put off by the system until well after the game's thread has played every other stripe.
+            Begin(() =>
+            {
+                SpinWait.SpinUntil(() => Volatile.Read(ref played) == Stripes - 1, 5000);
+                Thread.Sleep(50);
+            });
         });
 
         painter.Play(1, pixels, Whole);
