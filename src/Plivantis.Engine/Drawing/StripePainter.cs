@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.ExceptionServices;
 using SkiaSharp;
 
@@ -26,21 +25,14 @@ sealed class StripePainter : IDisposable
     /// </summary>
     public static readonly int Threads = Math.Clamp(Environment.ProcessorCount - 2, 1, 4);
 
-    /// <summary>
-    /// Large frames painted on the game's thread alone after some that the workers did not help with, or after one that
-    /// waited for a worker: on a machine that busy, waking them costs the game's thread more than they take off it.
-    /// </summary>
-    const int RestFrames = 300;
-
-    /// <summary>Frames in a row that no worker came in time for, before they rest: one now and then is late anywhere.</summary>
-    const int LateFrames = 3;
-
     /// <summary>How the stripes left to claim and the threads playing one are held in <see cref="claims"/>.</summary>
     const int LeftShift = 32;
     const long OnePlaying = 1;
     const long Playing = (1L << LeftShift) - 1;
 
     readonly Action<nint, SKCanvas> play;
+    readonly TimeProvider clock;
+    readonly HelpJudge judge;
     readonly Thread[] workers;
     readonly SKRectI[] stripes;
 
@@ -60,8 +52,6 @@ sealed class StripePainter : IDisposable
     long claims;
     ExceptionDispatchInfo? fault;
     int helped;
-    int late;
-    int resting;
     bool isDisposed;
 
     public StripePainter() : this(Threads, RecordedFrame.Play)
@@ -69,9 +59,12 @@ sealed class StripePainter : IDisposable
     }
 
     /// <param name="play">Plays the recording on a canvas that is clipped to a stripe.</param>
-    internal StripePainter(int threads, Action<nint, SKCanvas> play)
+    /// <param name="clock">Times the game's thread's stripes and its waits, and the workers' rests; the system's if none.</param>
+    internal StripePainter(int threads, Action<nint, SKCanvas> play, TimeProvider? clock = null)
     {
         this.play = play;
+        this.clock = clock ?? TimeProvider.System;
+        judge = new HelpJudge(this.clock);
         stripes = new SKRectI[threads * StripesEach];
         workers = new Thread[threads - 1];
         wake = [.. workers.Select(_ => new AutoResetEvent(false))];
@@ -83,16 +76,14 @@ sealed class StripePainter : IDisposable
         }
     }
 
-    /// <summary>
-    /// Whether a large frame is worth recording for the workers to help with: not for a while after a few in a row in
-    /// which none played a stripe, or after one that waited for a worker longer than their help saved.
-    /// </summary>
-    public bool Helps()
-    {
-        if (resting == 0) return true;
-        resting--;
-        return false;
-    }
+    /// <summary>Whether a large frame is worth recording for the workers to help with: not while they rest.</summary>
+    public bool Helps() => !MayRest || judge.Helps();
+
+    /// <summary>Whether poor frames rest the workers; comparing striped frames with whole ones needs them awake.</summary>
+    internal bool MayRest { get; set; } = true;
+
+    /// <summary>The frames played in stripes so far.</summary>
+    internal int FramesPlayed { get; private set; }
 
     /// <summary>
     /// Plays a recorded frame over areas of the surface, which do not overlap, and returns when it is done: the game's
@@ -108,7 +99,7 @@ sealed class StripePainter : IDisposable
         foreach (var worker in wake) worker.Set();
 
         ExceptionDispatchInfo? failed;
-        long begun = Timestamp();
+        long begun = clock.GetTimestamp();
         try
         {
             PlayStripes(0);
@@ -159,7 +150,8 @@ sealed class StripePainter : IDisposable
 
     /// <summary>
     /// Lets no thread claim a stripe of the frame any more, waits for those that are playing one, which are mostly well
-    /// on their way, and gives the fault of a worker's stripe, if any.
+    /// on their way, has the frame weighed by how much the workers helped, and gives the fault of a worker's stripe, if
+    /// any.
     /// </summary>
     /// <param name="begun">When the game's thread began to play its own stripes.</param>
     ExceptionDispatchInfo? End(int count, long begun)
@@ -168,29 +160,19 @@ sealed class StripePainter : IDisposable
         while ((was = Interlocked.CompareExchange(ref claims, seen & Playing, seen)) != seen) seen = was;
 
         // Waiting on an event could give the thread up to the system for longer than the rest of the frame takes.
-        long played = Timestamp();
+        long played = clock.GetTimestamp();
         var spinner = new SpinWait();
         while ((Volatile.Read(ref claims) & Playing) != 0) spinner.SpinOnce(sleep1Threshold: -1);
         frame = 0;
-        int helpers = Volatile.Read(ref helped);
-        late = helpers == 0 ? late + 1 : 0;
-        if (late == LateFrames || WaitedLongerThanItsHelpSaved(count, helpers, played - begun, Timestamp() - played))
-            (resting, late) = (RestFrames, 0);
+        FramesPlayed++;
+        if (MayRest)
+        {
+            judge.Weigh(count, Volatile.Read(ref helped), playing: clock.GetElapsedTime(begun, played),
+                waiting: clock.GetElapsedTime(played));
+        }
+
         return Interlocked.Exchange(ref fault, null);
     }
-
-    /// <summary>
-    /// Whether the game's thread waited for a worker longer than the workers' stripes would have taken it, going by
-    /// its own: the system has put off a worker in the middle of a stripe, as it does where every core is busy, and
-    /// such a wait costs a frame more than painting it alone would.
-    /// </summary>
-    static bool WaitedLongerThanItsHelpSaved(int count, int helpers, long playing, long waiting) =>
-        helpers > 0 && helpers < count && waiting * (count - helpers) > playing * helpers;
-
-    // The painter times its own helpers; nothing that the game does reads this clock.
-#pragma warning disable RS0030
-    static long Timestamp() => Stopwatch.GetTimestamp();
-#pragma warning restore RS0030
 
     void Work(int own)
     {

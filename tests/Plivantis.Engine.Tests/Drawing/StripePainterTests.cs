@@ -112,7 +112,7 @@ public sealed class StripePainterTests : IDisposable
     }
 
     [Fact]
-    public void AfterAFrameThatTheWorkersDidNotHelpWithLargeFramesArePaintedAloneForAWhile()
+    public void AfterSomeFramesThatTheWorkersDidNotHelpWithLargeFramesArePaintedAloneUntilTheRestEnds()
     {
         using var helped = new StripePainter(Threads, (_, _) =>
         {
@@ -126,20 +126,21 @@ public sealed class StripePainterTests : IDisposable
                 Begin(() => { });
             }
         });
-        helped.Play(1, pixels, Whole);
-        Assert.True(helped.Helps(), "a frame that a worker played stripes of");
+        for (int frame = 1; frame <= HelpJudge.Weighed; frame++) helped.Play(frame, pixels, Whole);
+        Assert.True(helped.Helps(), "frames that a worker played stripes of");
 
-        using var alone = new StripePainter(1, (_, _) => { });
-        alone.Play(1, pixels, Whole);
+        var clock = new StoppedClock();
+        using var alone = new StripePainter(1, (_, _) => { }, clock);
+        for (int frame = 1; frame < HelpJudge.PoorToRest; frame++) alone.Play(frame, pixels, Whole);
         Assert.True(alone.Helps(), "one frame without help may be the system's doing");
-        for (int frame = 2; alone.Helps() && frame < 10; frame++) alone.Play(frame, pixels, Whole);
-        int rested = 0;
-        while (!alone.Helps() && rested < 10_000) rested++;
-        Assert.InRange(rested, 1, 9_999); // the rest ends
+        alone.Play(HelpJudge.PoorToRest, pixels, Whole);
+        Assert.False(alone.Helps(), "frames in a row that no worker came in time for");
+        clock.Now += HelpJudge.FirstRest.Ticks;
+        Assert.True(alone.Helps(), "the rest ends");
     }
 
     [Fact]
-    public void AFrameThatWaitedForAWorkerPutOffInTheMiddleOfAStripeRestsTheWorkers()
+    public void FramesThatWaitedForAWorkerPutOffInTheMiddleOfAStripeRestTheWorkersWhereOneAloneDoesNot()
     {
         const int Stripes = 2 * 3; // the game's thread and one worker
         int played = 0;
@@ -160,8 +161,14 @@ public sealed class StripePainterTests : IDisposable
             });
         });
 
-        painter.Play(1, pixels, Whole);
-        Assert.False(painter.Helps(), "a frame that waited 50 ms for a worker's stripe");
+        for (int frame = 1; frame <= HelpJudge.PoorToRest; frame++)
+        {
+            Assert.True(painter.Helps(), $"{frame - 1} frames that waited for a worker's stripe");
+            (played, begun) = (0, 0);
+            painter.Play(frame, pixels, Whole);
+        }
+
+        Assert.False(painter.Helps(), $"{HelpJudge.PoorToRest} frames that each waited 50 ms for a worker's stripe");
     }
 
     public void Dispose() => surface.Dispose();
@@ -180,6 +187,16 @@ public sealed class StripePainterTests : IDisposable
         {
             Interlocked.Increment(ref ended);
         }
+    }
+
+    /// <summary>A clock that moves only when told: painted frames then take no time.</summary>
+    sealed class StoppedClock : TimeProvider
+    {
+        public long Now { get; set; }
+
+        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+        public override long GetTimestamp() => Now;
     }
 
     void AwaitAWorker() => Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref begun) > 0, 5000), "no worker began a stripe");
