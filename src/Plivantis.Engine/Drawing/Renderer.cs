@@ -36,6 +36,9 @@ public sealed class Renderer : IDisposable
     /// <summary>Paints every change on the game's thread alone, as where the machine has few cores.</summary>
     public bool PaintsOnOneCore { get; set; }
 
+    /// <summary>What paints large changes on several cores, where this machine has them.</summary>
+    internal StripePainter? Stripes => stripes;
+
     public bool NeedsDraw => run.Stage.NeedsDraw || isAllDamaged;
 
     /// <summary>Pixels of the window for each pixel of the screen.</summary>

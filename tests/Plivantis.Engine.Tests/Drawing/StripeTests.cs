@@ -17,10 +17,15 @@ public sealed class StripeTests : IDisposable
     readonly SKSurface striped = SKSurface.Create(new SKImageInfo(Width, Height));
     readonly SKSurface whole = SKSurface.Create(new SKImageInfo(Width, Height));
     readonly Node scene;
+    readonly StripePainter painter;
 
     public StripeTests()
     {
         Assert.True(StripePainter.Threads > 1, "below four cores the game's thread paints alone, so there is nothing to compare");
+
+        // Tests side by side load the machine, which could rest the workers, and then nothing would be striped.
+        painter = game.Run.Renderer.Stripes!;
+        painter.MayRest = false;
 
         // Three pictures of one size in three colours: each frame makes a tinted copy of each, and all are drawn at its end.
         scene = game.Add(new Panel(Colour.Lerp(Colour.White, Colour.Red, 0.3f)).Fill());
@@ -36,7 +41,7 @@ public sealed class StripeTests : IDisposable
     public void AWholeFramePaintedInStripesHasThePixelsOfOnePaintedOnOneCanvas()
     {
         game.Add(new Panel(Colour.Black.WithAlpha(0.4f), 60).Sized(800, 900).At(100, -100));
-        DrawStriped(keepsPixels: false);
+        DrawStriped(keepsPixels: false, "the whole frame");
         AssertLikeAWholeFrame("whole");
     }
 
@@ -44,14 +49,14 @@ public sealed class StripeTests : IDisposable
     public void AThingMovingOverARestingSceneIsPaintedInStripesOnlyWhereItChanges()
     {
         var mover = game.Add(new Panel(Colour.Black.WithAlpha(0.5f), 30).Sized(760).At(-450, -225));
-        for (int i = 0; i < 6; i++) DrawStriped(keepsPixels: true);
+        for (int i = 0; i < 6; i++) DrawStriped(keepsPixels: true, what: null);
         for (int step = 0; step < 16; step++)
         {
             mover.Position = new Vector2(-400 + 50 * step, -200 + 25 * step);
 
             // What the scene keeps of the panel under the mover goes stale, also where the mover has been.
             if (step == 10) ((Panel)scene.Children[3]).Colour = Colour.White;
-            var drawn = DrawStriped(keepsPixels: true);
+            var drawn = DrawStriped(keepsPixels: true, $"step {step}");
             Assert.True(drawn.Width < Width || drawn.Height < Height, $"step {step}: the whole window was drawn");
             Assert.True(Painted() >= 96 * 1024, $"step {step}: only {Painted()} pixels, which one core paints alone");
         }
@@ -71,10 +76,14 @@ public sealed class StripeTests : IDisposable
 
     long Painted() => game.Run.Renderer.DrawnAreas.Sum(area => (long)area.Width * area.Height);
 
-    SKRectI DrawStriped(bool keepsPixels)
+    /// <param name="what">The frame that must be painted in stripes, if any.</param>
+    SKRectI DrawStriped(bool keepsPixels, string? what)
     {
         game.Frames();
-        return game.Run.Renderer.Draw(striped, Width, Height, keepsPixels, waitForArt: true);
+        int before = painter.FramesPlayed;
+        var drawn = game.Run.Renderer.Draw(striped, Width, Height, keepsPixels, waitForArt: true);
+        Assert.True(what is null || painter.FramesPlayed > before, $"{what} was not painted in stripes");
+        return drawn;
     }
 
     void AssertLikeAWholeFrame(string name)
