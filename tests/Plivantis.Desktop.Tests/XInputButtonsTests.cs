@@ -33,6 +33,12 @@ public sealed unsafe class XInputButtonsTests
         "down 4/4 862930, down 2/4 862930, up 4/4 863503 away, up 2/4 863503 away, "
             + "down 4/4 864381, up 4/4 864381, down 2/4 864381, up 2/4 864381",
         "down 1, up 1, down 1, up 1")]
+    // Pressed while another window had the focus and let go once the window has it, before the pointer's copies came;
+    // also while another mouse holds the same button down.
+    [InlineData("", "down 4/4 100 away, up 4/4 150, down 2/4 100, up 2/4 150", "down 1, up 1")]
+    [InlineData(
+        "", "down 4/4 100 away, down 9/9 110, up 4/4 150, down 2/4 100, down 2/9 110, up 2/4 150",
+        "down 1, down 1, up 1")]
     // Buttons swapped for the left hand: the mouse tells the button pressed, the pointer the button it stands for.
     [InlineData(
         LeftHanded,

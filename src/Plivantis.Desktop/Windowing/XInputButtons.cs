@@ -79,6 +79,8 @@ static unsafe partial class XInputButtons
 /// <summary>
 /// Remembers the buttons that SDL has acted on from the mouse's own copy, to hold back the pointer's copy of each. The
 /// mouse's copy always goes on: without the focus SDL passes it over, and a pen's or a wheel's is the only one it takes.
+/// A release is remembered only where its press was: a press that came before the focus reaches SDL by the pointer's
+/// copy, and so must its release, or the game would never hear the button let go.
 /// </summary>
 sealed unsafe class XInputButtonCopies(int xinputOpcode, Func<nuint, bool> hasFocus)
 {
@@ -90,6 +92,10 @@ sealed unsafe class XInputButtonCopies(int xinputOpcode, Func<nuint, bool> hasFo
     const int Remembered = 8;
 
     readonly List<Deed> acted = new(Remembered);
+
+    /// <summary>The buttons held down, each on its mouse, whose press was remembered.</summary>
+    readonly HashSet<(int Mouse, int Button)> rememberedPresses = [];
+
     byte[] buttonMap = [];
 
     /// <summary>
@@ -110,7 +116,14 @@ sealed unsafe class XInputButtonCopies(int xinputOpcode, Func<nuint, bool> hasFo
             button->Time);
         if (isPointers) return acted.Remove(deed);
 
-        if (hasFocus(button->Window))
+        // Whether the press was remembered holds also once the pointer's copy of it has come and taken its deed.
+        bool remembers = hasFocus(button->Window);
+        var held = (deed.Mouse, deed.Button);
+        if (head.EventType == ButtonRelease) remembers &= rememberedPresses.Remove(held);
+        else if (remembers) rememberedPresses.Add(held);
+        else rememberedPresses.Remove(held);
+
+        if (remembers)
         {
             if (acted.Count == Remembered) acted.RemoveAt(0);
             acted.Add(deed);

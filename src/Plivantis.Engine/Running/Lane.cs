@@ -25,7 +25,8 @@ sealed class Lane
         do
         {
             while (waiting.TryDequeue(out var work)) work();
-            Volatile.Write(ref isDraining, 0);
+            // A full fence: a plain write may be seen after the look at the queue, by a giver that then starts none.
+            Interlocked.Exchange(ref isDraining, 0);
         }
         while (!waiting.IsEmpty && Interlocked.Exchange(ref isDraining, 1) == 0);
     }
