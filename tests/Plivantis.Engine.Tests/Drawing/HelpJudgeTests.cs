@@ -116,15 +116,4 @@ public sealed class HelpJudgeTests
         var waiting = TimeSpan.FromMilliseconds(frame == 'w' ? 5 : 0.02);
         judge.Weigh(Stripes, frame == 'u' ? 0 : 8, frame == 'u' ? Playing * 3 : Playing, waiting);
     }
-
-    sealed class StandInClock : TimeProvider
-    {
-        long now;
-
-        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
-
-        public override long GetTimestamp() => now;
-
-        public void Advance(TimeSpan by) => now += by.Ticks;
-    }
 }

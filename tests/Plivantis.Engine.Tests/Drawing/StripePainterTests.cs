@@ -129,13 +129,13 @@ public sealed class StripePainterTests : IDisposable
         for (int frame = 1; frame <= HelpJudge.Weighed; frame++) helped.Play(frame, pixels, Whole);
         Assert.True(helped.Helps(), "frames that a worker played stripes of");
 
-        var clock = new StoppedClock();
+        var clock = new StandInClock();
         using var alone = new StripePainter(1, (_, _) => { }, clock);
         for (int frame = 1; frame < HelpJudge.PoorToRest; frame++) alone.Play(frame, pixels, Whole);
         Assert.True(alone.Helps(), "one frame without help may be the system's doing");
         alone.Play(HelpJudge.PoorToRest, pixels, Whole);
         Assert.False(alone.Helps(), "frames in a row that no worker came in time for");
-        clock.Now += HelpJudge.FirstRest.Ticks;
+        clock.Advance(HelpJudge.FirstRest);
         Assert.True(alone.Helps(), "the rest ends");
     }
 
@@ -187,16 +187,6 @@ public sealed class StripePainterTests : IDisposable
         {
             Interlocked.Increment(ref ended);
         }
-    }
-
-    /// <summary>A clock that moves only when told: painted frames then take no time.</summary>
-    sealed class StoppedClock : TimeProvider
-    {
-        public long Now { get; set; }
-
-        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
-
-        public override long GetTimestamp() => Now;
     }
 
     void AwaitAWorker() => Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref begun) > 0, 5000), "no worker began a stripe");
